@@ -1,0 +1,1 @@
+namespace Korvane.Engine; public class X{}

@@ -1,0 +1,1 @@
+namespace Korvane.PelorinRush.Driver; public class X{}
