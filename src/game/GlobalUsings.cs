@@ -1,2 +1,4 @@
 global using System.Numerics;
 global using Korvane.Engine;
+global using Korvane.Engine.Physics;
+global using Korvane.Platform;

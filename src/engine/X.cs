@@ -1,1 +1,0 @@
-namespace Korvane.Engine; public class X{}

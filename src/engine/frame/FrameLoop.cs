@@ -1,0 +1,56 @@
+namespace Korvane.Engine;
+
+/// <summary>One frame of the world, in order. The host calls it and then draws.</summary>
+public static class FrameLoop
+{
+    // After a stall the game slows down instead of jumping ahead of the player.
+    private const float LongestFrame = 0.1f;
+    private const int MostPhysicsSteps = 8;
+
+    private static double _unsteppedTime;
+
+    public static void Step(float realSeconds)
+    {
+        if (Application.IsInBackground)
+        {
+            return;
+        }
+
+        Time.Advance(MathF.Min(realSeconds, LongestFrame));
+        Input.BeginFrame();
+
+        SceneLoader.Step();
+        Scheduler.RunStarts();
+        StepPhysics();
+
+        Scheduler.Updates.Run();
+        Routines.Step();
+        Invocations.Step();
+
+        // Whatever this frame has spawned starts before it is first drawn.
+        Scheduler.RunStarts();
+        Scheduler.LateUpdates.Run();
+
+        Routines.StepEndOfFrame();
+        World.DestroyDoomed();
+    }
+
+    private static void StepPhysics()
+    {
+        float frameDelta = Time.Delta;
+        if (frameDelta <= 0 || Time.FixedStep <= 0)
+        {
+            return;
+        }
+
+        float step = Time.FixedStep;
+        _unsteppedTime = Math.Min(_unsteppedTime + frameDelta, step * MostPhysicsSteps);
+        Time.Delta = step;
+        for (; _unsteppedTime >= step * 0.999; _unsteppedTime -= step)
+        {
+            Scheduler.PhysicsSteps.Run();
+        }
+
+        Time.Delta = frameDelta;
+    }
+}

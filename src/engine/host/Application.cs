@@ -1,0 +1,46 @@
+using System.Globalization;
+
+namespace Korvane.Engine;
+
+/// <summary>What the host tells the game about its surroundings, and the few things the game asks of the host.</summary>
+public static class Application
+{
+    public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
+
+    public static string DataFolder { get; set; } = "";
+
+    public static TimeProvider Clock { get; set; } = TimeProvider.System;
+
+    public static DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
+
+    public static DateTime Now => DateTime.SpecifyKind(Clock.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    public static CultureInfo SystemLanguage { get; set; } = CultureInfo.InvariantCulture;
+
+    public static DeviceInfo Device { get; set; } = new();
+
+    public static int TargetFrameRate { get; set; } = 60;
+
+    public static bool IsInBackground { get; private set; }
+
+    public static bool IsQuitRequested { get; private set; }
+
+    /// <summary>Asks the host to close the game after this frame.</summary>
+    public static void Quit() => IsQuitRequested = true;
+
+    /// <summary>In the background no frames run; going there and back runs the focus and pause hooks.</summary>
+    public static void SetBackground(bool background)
+    {
+        if (background == IsInBackground)
+        {
+            return;
+        }
+
+        IsInBackground = background;
+        Input.ReleaseAll();
+        World.Broadcast(Hook.AppFocus);
+        World.Broadcast(Hook.AppPause);
+    }
+
+    public static void RunQuitHooks() => World.Broadcast(Hook.Quit);
+}

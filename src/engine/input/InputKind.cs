@@ -1,0 +1,12 @@
+namespace Korvane.Engine;
+
+public enum InputKind
+{
+    KeyDown,
+    KeyUp,
+    PointerDown,
+    PointerMove,
+    PointerUp,
+    Scroll,
+    Text,
+}

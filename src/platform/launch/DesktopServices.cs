@@ -1,0 +1,55 @@
+namespace Korvane.Platform;
+
+/// <summary>Installs the desktop's implementation of every outside service, and shuts them down again.</summary>
+public sealed class DesktopServices : IDisposable
+{
+    private readonly Stack<IDisposable> _owned = new();
+
+    private DesktopServices()
+    {
+    }
+
+    /// <exception cref="LaunchException">The data folder or the settings can't be used.</exception>
+    public static DesktopServices Install(LaunchOptions options)
+    {
+        var services = new DesktopServices();
+        try
+        {
+            services.Start(options);
+            return services;
+        }
+        catch
+        {
+            services.Dispose();
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        while (_owned.TryPop(out IDisposable? service))
+        {
+            service.Dispose();
+        }
+    }
+
+    private void Start(LaunchOptions options)
+    {
+        string folder = Path.GetFullPath(options.DataFolder);
+        Own(DataFolderLock.Take(folder));
+        Application.DataFolder = folder;
+        RandomStream.Seed(options.Seed);
+
+        PlatformServices.Options = options;
+        PlatformServices.Settings = SettingsFiles.Load(folder);
+        PlatformServices.TrustedClock = Own(new TrustedClock(Application.Clock, Path.Combine(folder, "clock.txt")));
+        PlatformServices.Links = new SystemLinkOpener();
+    }
+
+    private T Own<T>(T service)
+        where T : IDisposable
+    {
+        _owned.Push(service);
+        return service;
+    }
+}

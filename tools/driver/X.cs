@@ -1,1 +1,0 @@
-namespace Korvane.PelorinRush.Driver; public class X{}

@@ -1,0 +1,135 @@
+using System.Runtime.CompilerServices;
+
+namespace Korvane.PelorinRush.Driver;
+
+/// <summary>
+/// The engine and the outside services without a window, on a stepped clock. An exception that the game logs is
+/// thrown from the step in which it happened. Use one per <see cref="Isolated"/> run.
+/// </summary>
+public class HeadlessHost : IDisposable
+{
+    public const float FrameTime = 1f / 60;
+
+    private readonly TempFolder _scratch = new();
+    private readonly DesktopServices _services;
+    private readonly Queue<LogEntry> _faults = new();
+
+    /// <param name="dataFolder">A folder that outlives this launch; by default, a new one that does not.</param>
+    /// <param name="adjust">Changes the other options, such as the seed or the profile folder.</param>
+    public HeadlessHost(string? dataFolder = null, Func<LaunchOptions, LaunchOptions>? adjust = null)
+    {
+        Log.Written += Record;
+        Application.Clock = Clock;
+        dataFolder ??= _scratch.Combine("data");
+        var options = new LaunchOptions { DataFolder = dataFolder, ProfileFolder = Path.Combine(dataFolder, "profile"), Seed = 1 };
+        _services = DesktopServices.Install(adjust?.Invoke(options) ?? options);
+        PlatformServices.Links = Links;
+    }
+
+    public SteppedClock Clock { get; } = new();
+
+    public RecordingLinkOpener Links { get; } = new();
+
+    public List<LogEntry> Logged { get; } = [];
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(FrameTime));
+            FrameLoop.Step(FrameTime);
+            ThrowFault();
+        }
+    }
+
+    /// <summary>Steps through seconds of real time.</summary>
+    public void Run(float seconds) => Step(Scalar.RoundToInt(seconds / FrameTime));
+
+    public void RunUntil(
+        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string expected = "")
+    {
+        for (float waited = 0; !condition(); waited += FrameTime)
+        {
+            if (waited > seconds)
+            {
+                throw new TimeoutException($"Not within {seconds} s: {expected}");
+            }
+
+            Step();
+        }
+    }
+
+    public void Press(Key key, float seconds = FrameTime)
+    {
+        Input.Post(InputEvent.KeyDown(key));
+        Run(seconds);
+        Input.Post(InputEvent.KeyUp(key));
+        Step();
+    }
+
+    public void Click(Vector2 point, float seconds = FrameTime)
+    {
+        Input.Post(InputEvent.PointerMove(point));
+        Input.Post(InputEvent.PointerDown(point));
+        Run(seconds);
+        Input.Post(InputEvent.PointerUp(point));
+        Step();
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        Input.Post(InputEvent.PointerDown(from));
+        Step();
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            Input.Post(InputEvent.PointerMove(Vector2.Lerp(from, to, (float)frame / frames)));
+            Step();
+        }
+
+        Input.Post(InputEvent.PointerUp(to));
+        Step();
+    }
+
+    public void Type(string text)
+    {
+        Input.Post(InputEvent.Typed(text));
+        Step();
+    }
+
+    /// <summary>Leaves the game in the background for a while, and comes back.</summary>
+    public void StayAway(TimeSpan time)
+    {
+        Application.SetBackground(true);
+        Clock.Advance(time);
+        Application.SetBackground(false);
+        Step();
+    }
+
+    /// <summary>Quits as closing the window does.</summary>
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Application.RunQuitHooks();
+        _services.Dispose();
+        _scratch.Dispose();
+        ThrowFault();
+    }
+
+    private void Record(LogEntry entry)
+    {
+        Logged.Add(entry);
+        if (entry.Exception is not null)
+        {
+            _faults.Enqueue(entry);
+        }
+    }
+
+    private void ThrowFault()
+    {
+        if (_faults.TryDequeue(out LogEntry fault))
+        {
+            _faults.Clear();
+            throw new InvalidOperationException(fault.Message, fault.Exception);
+        }
+    }
+}
