@@ -2,3 +2,4 @@ global using System.Numerics;
 global using Korvane.Engine;
 global using Korvane.Engine.Physics;
 global using Korvane.Platform;
+global using Korvane.Engine.Audio;

@@ -1,3 +1,5 @@
+using Korvane.Engine.Audio;
+
 namespace Korvane.Engine;
 
 /// <summary>One frame of the world, in order. The host calls it and then draws.</summary>
@@ -30,6 +32,7 @@ public static class FrameLoop
         // Whatever this frame has spawned starts before it is first drawn.
         Scheduler.RunStarts();
         Scheduler.LateUpdates.Run();
+        AudioSystem.Step(realSeconds);
 
         Routines.StepEndOfFrame();
         World.DestroyDoomed();
