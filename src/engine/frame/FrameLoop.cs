@@ -1,4 +1,5 @@
 using Korvane.Engine.Audio;
+using Korvane.Engine.Particles;
 
 namespace Korvane.Engine;
 
@@ -33,6 +34,7 @@ public static class FrameLoop
         Scheduler.RunStarts();
         Scheduler.LateUpdates.Run();
         AudioSystem.Step(realSeconds);
+        ParticleSystem.StepAll();
 
         Routines.StepEndOfFrame();
         World.DestroyDoomed();
