@@ -16,6 +16,9 @@ public static class Input
     /// <summary>While off, a second pointer is ignored for as long as the first is down.</summary>
     public static bool MultiTouchEnabled { get; set; } = true;
 
+    /// <summary>Set while something takes text, so that the host sends it. Otherwise no input method eats keys.</summary>
+    public static bool IsTyping { get; set; }
+
     /// <summary>This frame's events in the order they happened.</summary>
     public static ReadOnlySpan<InputEvent> Events => CollectionsMarshal.AsSpan(EventList);
 

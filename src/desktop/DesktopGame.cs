@@ -1,0 +1,50 @@
+namespace Korvane.PelorinRush.Desktop;
+
+/// <summary>Plays the game in a window until it is closed.</summary>
+internal static class DesktopGame
+{
+    private const int Failed = 1;
+    private const int BackgroundFrameRate = 10;
+
+    /// <returns>The exit code.</returns>
+    public static int Run(LaunchOptions options)
+    {
+        try
+        {
+            Play(options);
+            return 0;
+        }
+        catch (Exception exception) when (TerminalLog.PlainCause(exception) is { } cause)
+        {
+            TerminalLog.Fail(cause.Message);
+            return Failed;
+        }
+    }
+
+    private static void Play(LaunchOptions options)
+    {
+        var log = new TerminalLog();
+        using var signals = new QuitSignals();
+        using var services = DesktopServices.Install(options);
+        using var display = Display.Open();
+        SystemFacts.Report(display.Window);
+
+        var input = new WindowInput(display.Window);
+        var pacer = FramePacer.OnSystemClock();
+        while (!Application.IsQuitRequested && !signals.WasReceived)
+        {
+            float seconds = pacer.WaitForFrame(Application.IsInBackground ? BackgroundFrameRate : Application.TargetFrameRate);
+            input.Pump();
+            FrameLoop.Step(seconds);
+            if (log.Fatal is { } fatal)
+            {
+                // A half-loaded game has nothing worth saving, so the quit hooks stay out of it.
+                throw fatal;
+            }
+
+            display.Present();
+        }
+
+        Application.RunQuitHooks();
+    }
+}

@@ -1,0 +1,106 @@
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL_Scancode;
+using static SDL.SDL3;
+
+namespace Korvane.PelorinRush.Desktop;
+
+/// <summary>Hands the window's events to the engine. It reads the queue, not the state, so no tap is too quick.</summary>
+internal sealed unsafe class WindowInput(GameWindow window)
+{
+    public void Pump()
+    {
+        window.TakesText = Input.IsTyping;
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            Handle(next);
+        }
+    }
+
+    // By place on the keyboard, so that W and D lie under the same fingers in every layout.
+    private static Key KeyAt(SDL_Scancode place) => place switch
+    {
+        SDL_SCANCODE_ESCAPE => Key.Escape,
+        SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER => Key.Enter,
+        SDL_SCANCODE_SPACE => Key.Space,
+        SDL_SCANCODE_LSHIFT or SDL_SCANCODE_RSHIFT => Key.Shift,
+        SDL_SCANCODE_LEFT => Key.Left,
+        SDL_SCANCODE_RIGHT => Key.Right,
+        SDL_SCANCODE_UP => Key.Up,
+        SDL_SCANCODE_DOWN => Key.Down,
+        SDL_SCANCODE_W => Key.W,
+        SDL_SCANCODE_D => Key.D,
+        SDL_SCANCODE_BACKSPACE => Key.Backspace,
+        SDL_SCANCODE_DELETE => Key.Delete,
+        SDL_SCANCODE_HOME => Key.Home,
+        SDL_SCANCODE_END => Key.End,
+        SDL_SCANCODE_TAB => Key.Tab,
+        SDL_SCANCODE_GRAVE => Key.Backquote,
+        _ => Key.None,
+    };
+
+    private void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                Application.Quit();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED:
+                Application.SetBackground(true);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_RESTORED:
+                Application.SetBackground(false);
+                break;
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
+                HandleKey(next.key);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                Input.Post(InputEvent.Typed(next.text.GetText() ?? ""));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                HandleButton(next.button);
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                Input.Post(InputEvent.PointerMove(window.ToScreen(next.motion.x, next.motion.y)));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                Input.Post(InputEvent.Scroll(next.wheel.y));
+                break;
+        }
+    }
+
+    private void HandleButton(in SDL_MouseButtonEvent button)
+    {
+        Vector2 point = window.ToScreen(button.x, button.y);
+        if (button.down)
+        {
+            // Without a window manager, a click is the only sign that the player is back.
+            Application.SetBackground(false);
+        }
+
+        Input.Post(button.down ? InputEvent.PointerDown(point) : InputEvent.PointerUp(point));
+    }
+
+    private void HandleKey(in SDL_KeyboardEvent press)
+    {
+        Key key = KeyAt(press.scancode);
+        if (press.repeat)
+        {
+            if (Input.IsTyping && key is Key.Backspace or Key.Delete or Key.Left or Key.Right)
+            {
+                Input.Post(InputEvent.KeyUp(key));
+                Input.Post(InputEvent.KeyDown(key));
+            }
+        }
+        else if (key != Key.None)
+        {
+            Input.Post(press.down ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
+        }
+        else if (press.down && press.scancode == SDL_SCANCODE_F11)
+        {
+            window.ToggleFullScreen();
+        }
+    }
+}
