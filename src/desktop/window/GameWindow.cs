@@ -34,7 +34,7 @@ internal sealed unsafe class GameWindow : IDisposable
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
         {
-            throw new LaunchException($"OpenGL 3.3 is not available ({SDL_GetError()})");
+            throw new LaunchException($"OpenGL 3.3 is not available ({SDL_GetError()}).");
         }
 
         SDL_SetWindowMinimumSize(_window, FirstWidth / 4, FirstHeight / 4);
@@ -103,14 +103,15 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, Application.Version, "kvn.pelorinrush");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
         {
-            throw new LaunchException($"there is no display ({SDL_GetError()})");
+            // Merely trying a driver that has no server to talk to makes its library complain on the terminal.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, needsScreen ? "x11" : "x11,offscreen");
         }
 
-        if (needsScreen && SDL_GetCurrentVideoDriver() is ("offscreen" or "dummy"))
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
-            throw new LaunchException("there is no display");
+            throw new LaunchException($"There is no display to open a window on ({SDL_GetError()}).");
         }
     }
 
