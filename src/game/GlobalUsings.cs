@@ -5,3 +5,4 @@ global using Korvane.Engine.Physics;
 global using Korvane.Engine.Rendering;
 global using Korvane.Platform;
 global using Korvane.Engine.Audio;
+global using Korvane.Engine.Tweening;

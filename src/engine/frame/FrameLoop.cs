@@ -1,5 +1,7 @@
 using Korvane.Engine.Audio;
 using Korvane.Engine.Particles;
+using Korvane.Engine.Physics;
+using Korvane.Engine.Tweening;
 
 namespace Korvane.Engine;
 
@@ -29,6 +31,7 @@ public static class FrameLoop
         Scheduler.Updates.Run();
         Routines.Step();
         Invocations.Step();
+        Tween.StepAll();
 
         // Whatever this frame has spawned starts before it is first drawn.
         Scheduler.RunStarts();
@@ -54,6 +57,7 @@ public static class FrameLoop
         for (; _unsteppedTime >= step * 0.999; _unsteppedTime -= step)
         {
             Scheduler.PhysicsSteps.Run();
+            Triggers.Step();
         }
 
         Time.Delta = frameDelta;
