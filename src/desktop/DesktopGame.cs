@@ -6,12 +6,14 @@ internal static class DesktopGame
     private const int Failed = 1;
     private const int BackgroundFrameRate = 10;
 
+    /// <param name="options">What the command line asked for.</param>
+    /// <param name="boot">Loads the first scene.</param>
     /// <returns>The exit code.</returns>
-    public static int Run(LaunchOptions options)
+    public static int Run(LaunchOptions options, Action boot)
     {
         try
         {
-            Play(options);
+            Play(options, boot);
             return 0;
         }
         catch (Exception exception) when (TerminalLog.PlainCause(exception) is { } cause)
@@ -21,13 +23,14 @@ internal static class DesktopGame
         }
     }
 
-    private static void Play(LaunchOptions options)
+    private static void Play(LaunchOptions options, Action boot)
     {
         var log = new TerminalLog();
         using var signals = new QuitSignals();
         using var services = DesktopServices.Install(options);
         using var display = Display.Open();
         SystemFacts.Report(display.Window);
+        boot();
 
         var input = new WindowInput(display.Window);
         var pacer = FramePacer.OnSystemClock();

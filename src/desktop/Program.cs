@@ -1,3 +1,3 @@
 using Korvane.PelorinRush.Desktop;
 
-return CommandLine.Run(args, DesktopGame.Run);
+return CommandLine.Run(args, options => DesktopGame.Run(options, boot: () => { }));

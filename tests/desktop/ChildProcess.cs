@@ -1,0 +1,71 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Korvane.Tests.Desktop;
+
+/// <summary>A program started by a test, whose lines can be awaited. It does not outlive the test.</summary>
+internal sealed class ChildProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly Process _process = new();
+    private readonly BlockingCollection<string> _output = [];
+    private readonly ConcurrentQueue<string> _errors = [];
+
+    /// <param name="program">A path, or a name on the search path.</param>
+    /// <param name="arguments">Its arguments.</param>
+    /// <param name="environment">Variables to set; a null value removes one.</param>
+    public ChildProcess(string program, string[] arguments, params (string Name, string? Value)[] environment)
+    {
+        _process.StartInfo = new(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach ((string name, string? value) in environment)
+        {
+            _process.StartInfo.Environment[name] = value;
+        }
+
+        _process.OutputDataReceived += (_, line) => (line.Data is { } text ? () => _output.Add(text) : (Action)_output.CompleteAdding)();
+        _process.ErrorDataReceived += (_, line) => _errors.Enqueue(line.Data ?? "");
+        _process.Start();
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    public string[] Errors => [.. _errors.Where(line => line.Length > 0)];
+
+    /// <summary>Skips to the next line that starts so, and returns the rest of it.</summary>
+    public string Await(string start)
+    {
+        while (_output.TryTake(out string? line, Patience))
+        {
+            if (line.StartsWith(start, StringComparison.Ordinal))
+            {
+                return line[start.Length..].Trim();
+            }
+        }
+
+        throw new TimeoutException($"No line starts with '{start}'. {string.Join('\n', Errors)}");
+    }
+
+    public int AwaitExit()
+    {
+        Assert.True(_process.WaitForExit(Patience), $"{_process.StartInfo.FileName} does not end.");
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
+    public void Signal(string name) => Process.Start("sh", ["-c", $"kill -{name} {_process.Id}"]).WaitForExit();
+
+    public void Dispose()
+    {
+        if (!_process.HasExited)
+        {
+            Signal("TERM");
+            if (!_process.WaitForExit(TimeSpan.FromSeconds(5)))
+            {
+                _process.Kill();
+            }
+        }
+
+        _process.Dispose();
+    }
+}

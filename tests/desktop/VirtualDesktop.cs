@@ -1,0 +1,59 @@
+using System.Buffers.Binary;
+
+namespace Korvane.Tests.Desktop;
+
+/// <summary>An X server of one test's own, the size of the game's first window, with the game on it.</summary>
+internal sealed class VirtualDesktop : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly ChildProcess _server;
+    private readonly string _display;
+
+    public VirtualDesktop(params string[] serverOptions)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Window tests need Xvfb.");
+        _server = new ChildProcess(
+            "Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-fbdir", _folder.Path, "-noreset", .. serverOptions]);
+        _display = $":{_server.Await("")}";
+    }
+
+    public static string GamePath { get; } = Path.Combine(AppContext.BaseDirectory, "PelorinRush");
+
+    public ChildProcess StartGame(string? path = null, params (string, string?)[] environment) => new(
+        path ?? GamePath,
+        ["--data-dir", _folder.Combine("data"), "--profile-dir", _folder.Combine("profile"), "--seed", "1"],
+        [("DISPLAY", _display), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]);
+
+    public ChildProcess StartDemo()
+    {
+        ChildProcess demo = StartGame(environment: ("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location));
+        demo.Await("Ready");
+        return demo;
+    }
+
+    /// <summary>Runs xdotool's commands; %1 is the game's window.</summary>
+    public void Do(string commands)
+    {
+        using var tool = new ChildProcess(
+            "xdotool", ["search", "--sync", "--name", "^Pelorin Rush$", .. commands.Split(' ')], ("DISPLAY", _display));
+        Assert.True(tool.AwaitExit() == 0, string.Join('\n', tool.Errors));
+    }
+
+    /// <summary>The colour at a point given as fractions of the screen from its bottom left.</summary>
+    public Color ColorAt(Vector2 point)
+    {
+        // The server keeps its screen in this file, as an X window dump.
+        byte[] dump = File.ReadAllBytes(_folder.Combine("Xvfb_screen0"));
+        (int header, int width, int height, int stride, int colors) = (Field(0), Field(4), Field(5), Field(12), Field(19));
+        int pixel = header + colors * 12 + (int)((1 - point.Y) * height) * stride + (int)(point.X * width) * 4;
+        return new Color(dump[pixel + 2] / 255f, dump[pixel + 1] / 255f, dump[pixel] / 255f);
+
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
+    }
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        _folder.Dispose();
+    }
+}
