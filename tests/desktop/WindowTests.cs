@@ -28,7 +28,7 @@ public sealed class WindowTests : IDisposable
         using ChildProcess demo = _desktop.StartDemo();
 
         _desktop.Do($"windowfocus --sync %1 mousemove 320 180 click --repeat {taps} --delay 1 --window 0 1");
-        _desktop.Do($"key --window 0 --delay 0 {string.Join(' ', Enumerable.Repeat("space", taps))} Escape a");
+        _desktop.Do($"key --window 0 --delay 8 {string.Join(' ', Enumerable.Repeat("space", taps))} Escape a");
 
         for (int tap = 0; tap < taps; tap++)
         {
