@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Korvane.Engine;
+global using Korvane.Engine.Animation;
 global using Korvane.Engine.Particles;
 global using Korvane.Engine.Physics;
 global using Korvane.Engine.Rendering;

@@ -1,3 +1,4 @@
+using Korvane.Engine.Animation;
 using Korvane.Engine.Audio;
 using Korvane.Engine.Particles;
 using Korvane.Engine.Physics;
@@ -35,6 +36,7 @@ public static class FrameLoop
 
         // Whatever this frame has spawned starts before it is first drawn.
         Scheduler.RunStarts();
+        Animator.StepAll();
         Scheduler.LateUpdates.Run();
         AudioSystem.Step(realSeconds);
         ParticleSystem.StepAll();
