@@ -7,3 +7,4 @@ global using Korvane.Engine.Rendering;
 global using Korvane.Platform;
 global using Korvane.Engine.Audio;
 global using Korvane.Engine.Tweening;
+global using Korvane.Engine.UI;

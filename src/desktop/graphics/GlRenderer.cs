@@ -10,6 +10,7 @@ internal sealed class GlRenderer : IGraphicsDevice
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
     private readonly Painter _painter;
+    private readonly CanvasPass _canvas;
     private readonly ScenePass _scene;
     private readonly BlurPass _blur;
     private readonly int _maxSamples;
@@ -22,7 +23,8 @@ internal sealed class GlRenderer : IGraphicsDevice
         string device = gl.GetStringS(StringName.Renderer);
         _maxSamples = isLive && SoftwareRenderers.Any(device.Contains) ? 1 : gl.GetInteger(GLEnum.MaxSamples);
         _painter = new Painter(gl, _maxSamples);
-        _scene = new ScenePass(_painter);
+        _canvas = new CanvasPass(_painter);
+        _scene = new ScenePass(_painter, _canvas);
         _blur = new BlurPass(_painter);
     }
 
@@ -34,6 +36,7 @@ internal sealed class GlRenderer : IGraphicsDevice
     {
         var viewport = Viewport.Letterboxed(width, height);
         int samples = Math.Min(QualitySettings.Samples, _maxSamples);
+        _canvas.Prepare(viewport.Height);
         DrawCameraTextures();
         FrameBuffer? smoothed = samples > 1 ? DrawScreenOffscreen(viewport.Width, viewport.Height, samples) : null;
 
@@ -53,6 +56,7 @@ internal sealed class GlRenderer : IGraphicsDevice
     /// <summary>Draws the frame, anti-aliased, into a picture.</summary>
     public Texture Capture(int width, int height)
     {
+        _canvas.Prepare(height);
         DrawCameraTextures();
         var upsideDown = new Texture(width, height);
         DrawScreenOffscreen(width, height, samples: 4).ReadPixels(upsideDown.Pixels);
@@ -109,6 +113,7 @@ internal sealed class GlRenderer : IGraphicsDevice
             }
         }
 
+        _canvas.DrawOnScreen(viewport);
         _painter.Textures.EndFrame();
         _painter.Meshes.EndFrame();
     }

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Korvane.PelorinRush.Desktop;
 
 /// <summary>Draws one camera's list into the bound frame buffer.</summary>
-internal sealed class ScenePass(Painter painter)
+internal sealed class ScenePass(Painter painter, CanvasPass canvas)
 {
     private static readonly Matrix4x4 ToDeviceDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
     private static readonly Matrix4x4 UpsideDown = Matrix4x4.CreateScale(1, -1, 1);
@@ -48,6 +48,7 @@ internal sealed class ScenePass(Painter painter)
         }
 
         DrawCalls += _list.Count;
+        canvas.DrawInWorld(camera, viewProjection);
     }
 
     private static bool PublishGlobals(Camera camera)

@@ -3,6 +3,7 @@ using Korvane.Engine.Audio;
 using Korvane.Engine.Particles;
 using Korvane.Engine.Physics;
 using Korvane.Engine.Tweening;
+using Korvane.Engine.UI;
 
 namespace Korvane.Engine;
 
@@ -24,6 +25,7 @@ public static class FrameLoop
 
         Time.Advance(MathF.Min(realSeconds, LongestFrame));
         Input.BeginFrame();
+        PointerRouter.Step();
 
         SceneLoader.Step();
         Scheduler.RunStarts();
@@ -38,6 +40,7 @@ public static class FrameLoop
         Scheduler.RunStarts();
         Animator.StepAll();
         Scheduler.LateUpdates.Run();
+        LayoutRule.ApplyAll();
         AudioSystem.Step(realSeconds);
         ParticleSystem.StepAll();
 

@@ -1,0 +1,25 @@
+// A sprite or texture on the canvas: tinted, and perhaps greyed or lit up.
+
+uniform sampler2D uPicture;
+
+flat SHARED vec4 vColor;
+flat SHARED vec2 vEffect; // greyness, light
+SHARED vec2 vUv;
+
+#ifdef VERTEX
+void main() {
+  vColor = aColor;
+  vEffect = aSurface.xy;
+  vUv = aUv;
+  gl_Position = uViewProjection * vec4(aPosition, 1.0);
+}
+#else
+void main() {
+  vec4 texel = texture(uPicture, vUv) * vColor;
+  float luma = dot(texel.rgb, vec3(0.3, 0.59, 0.11));
+  vec3 color = mix(texel.rgb, vec3(luma), vEffect.x);
+
+  // Light goes by the texel's own, so that dark outlines stay dark.
+  fragment = vec4(min(color + vEffect.y * luma, texel.a), texel.a);
+}
+#endif

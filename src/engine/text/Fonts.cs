@@ -1,0 +1,108 @@
+using System.Text;
+
+namespace Korvane.Engine.UI;
+
+/// <summary>The faces listed in content/fonts/fonts.json. Each is opened when a text first needs it.</summary>
+public static class Fonts
+{
+    private static Family? _family;
+
+    /// <summary>
+    /// The tag of the language being shown ("ja", "ko", "zh-Hans", "zh-Hant"). It picks the face for the characters
+    /// that several languages share and draw differently.
+    /// </summary>
+    public static string Language { get; set; } = "en";
+
+    private static Family Faces => _family ??= new Family(ContentFiles.ReadJson<FontList>("fonts/fonts.json"));
+
+    /// <summary>The characters of a text that no face can draw, each once.</summary>
+    public static string MissingGlyphs(string text) =>
+        string.Concat(text.EnumerateRunes().Distinct().Where(character => !CanDraw(character)));
+
+    internal static bool CanDraw(Rune character) =>
+        FaceFor(character, Main(FontWeight.Black), preferred: null) is not null;
+
+    internal static FontFace Main(FontWeight weight) => weight == FontWeight.Bold ? Faces.Bold : Faces.Black;
+
+    /// <summary>
+    /// The one face for what the main face lacks of a text, so that faces do not mix: the language's own if it has
+    /// it all, else the first that does.
+    /// </summary>
+    internal static FontFace? FallbackFor(ReadOnlySpan<char> text, FontFace main)
+    {
+        FontFace? own = Faces.ByLanguage.GetValueOrDefault(Language);
+        if (Covers(main, own ?? main, text))
+        {
+            return own;
+        }
+
+        foreach (FontFace face in Faces.Fallbacks)
+        {
+            if (Covers(main, face, text))
+            {
+                return face;
+            }
+        }
+
+        return own;
+    }
+
+    internal static FontFace? FaceFor(Rune character, FontFace main, FontFace? preferred)
+    {
+        if (main.Has(character))
+        {
+            return main;
+        }
+
+        if (preferred?.Has(character) == true)
+        {
+            return preferred;
+        }
+
+        foreach (FontFace face in Faces.Fallbacks)
+        {
+            if (face.Has(character))
+            {
+                return face;
+            }
+        }
+
+        return null;
+    }
+
+    private static bool Covers(FontFace main, FontFace fallback, ReadOnlySpan<char> text)
+    {
+        foreach (Rune character in text.EnumerateRunes())
+        {
+            if (!main.Has(character) && !fallback.Has(character))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private sealed record FontList(string Black, string Bold, Fallback[] Fallbacks);
+
+    private sealed record Fallback(string Language, string File);
+
+    private sealed class Family
+    {
+        public Family(FontList list)
+        {
+            Black = new FontFace(list.Black);
+            Bold = new FontFace(list.Bold);
+            ByLanguage = list.Fallbacks.ToDictionary(entry => entry.Language, entry => new FontFace(entry.File));
+            Fallbacks = [.. list.Fallbacks.Select(entry => ByLanguage[entry.Language])];
+        }
+
+        public FontFace Black { get; }
+
+        public FontFace Bold { get; }
+
+        public Dictionary<string, FontFace> ByLanguage { get; }
+
+        public FontFace[] Fallbacks { get; }
+    }
+}

@@ -1,0 +1,77 @@
+#!/usr/bin/env python3
+"""Rebuilds content/fonts. Run it whenever a text in content/texts gains a Chinese or Japanese character.
+
+Needs npm and fontTools (Debian: python3-fonttools).
+"""
+import json
+import subprocess
+import tarfile
+from io import BytesIO
+from pathlib import Path
+
+from fontTools import subset
+from fontTools.ttLib import TTFont
+
+ROOT = Path(__file__).resolve().parents[2]
+FONTS = ROOT / "content" / "fonts"
+DOWNLOADS = ROOT / "artifacts" / "font-packages"
+
+# Package, version, file in the package, shipped name, whether it is too large to ship whole.
+FACES = [
+    ("nunito", "0.4.2", "900Black/Nunito_900Black.ttf", "Nunito-Black", False),
+    ("nunito", "0.4.2", "700Bold/Nunito_700Bold.ttf", "Nunito-Bold", False),
+    ("jua", "0.4.1", "400Regular/Jua_400Regular.ttf", "Jua-Regular", False),
+    ("m-plus-rounded-1c", "0.4.4", "800ExtraBold/MPLUSRounded1c_800ExtraBold.ttf", "MPLUSRounded1c-ExtraBold", True),
+    ("noto-sans-sc", "0.4.3", "800ExtraBold/NotoSansSC_800ExtraBold.ttf", "NotoSansSC-ExtraBold", True),
+    ("noto-sans-tc", "0.4.3", "800ExtraBold/NotoSansTC_800ExtraBold.ttf", "NotoSansTC-ExtraBold", True),
+]
+
+# Kept whether or not a text uses them: players type kana in their names, and the picker names each language.
+ALWAYS = {
+    *range(0x2010, 0x2027),  # dashes, quotes, ellipsis
+    *range(0x2190, 0x2194),  # arrows
+    *range(0x3000, 0x3020),  # ideographic punctuation
+    *range(0x3041, 0x3100),  # kana
+    *range(0xFF01, 0xFF5F),  # full-width forms
+    *map(ord, "日本語简体中文繁體★☆♥♪"),
+}
+
+
+def characters_in_use():
+    tables = (json.loads(path.read_text(encoding="utf-8")) for path in (ROOT / "content" / "texts").glob("*.json"))
+    return ALWAYS | {ord(character) for table in tables for text in table.values() for character in text}
+
+
+def fetch(package, version):
+    archive = DOWNLOADS / f"expo-google-fonts-{package}-{version}.tgz"
+    if not archive.exists():
+        DOWNLOADS.mkdir(parents=True, exist_ok=True)
+        subprocess.run(["npm", "pack", "-s", f"@expo-google-fonts/{package}@{version}"], cwd=DOWNLOADS, check=True)
+    return tarfile.open(archive)
+
+
+def keep_only(characters, data):
+    font = TTFont(BytesIO(data), recalcTimestamp=False)
+    subsetter = subset.Subsetter(subset.Options(layout_features=["kern"], hinting=False, name_IDs=["*"]))
+    subsetter.populate(unicodes=characters)
+    subsetter.subset(font)
+    result = BytesIO()
+    font.save(result)
+    return result.getvalue()
+
+
+def main():
+    characters = characters_in_use()
+    for package, version, source, name, is_large in FACES:
+        with fetch(package, version) as archive:
+            data = archive.extractfile(f"package/{source}").read()
+            licence = archive.extractfile("package/LICENSE_FONT").read()
+        if is_large:
+            data = keep_only(characters, data)
+        (FONTS / f"{name}.ttf").write_bytes(data)
+        (FONTS / f"{name.split('-')[0]}-LICENSE.txt").write_bytes(licence.replace(b"\r\n", b"\n"))
+        print(f"{name}: {len(data) // 1024} KB")
+
+
+if __name__ == "__main__":
+    main()
