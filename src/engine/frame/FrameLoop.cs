@@ -16,13 +16,25 @@ public static class FrameLoop
 
     private static double _unsteppedTime;
 
+    /// <summary>Raised at every step of the host, also while the game is in the background.</summary>
+    public static event Action? Stepping;
+
     public static void Step(float realSeconds)
     {
+        Log.Guard(Stepping);
+        Overlay.ChangeOver();
         if (Application.IsInBackground)
         {
             return;
         }
 
+        if (Overlay.HasTakenOver)
+        {
+            StepOverlay(realSeconds);
+            return;
+        }
+
+        MainThread.RunPosted();
         Time.Advance(MathF.Min(realSeconds, LongestFrame));
         Input.BeginFrame();
         PointerRouter.Step();
@@ -46,6 +58,16 @@ public static class FrameLoop
 
         Routines.StepEndOfFrame();
         World.DestroyDoomed();
+    }
+
+    private static void StepOverlay(float realSeconds)
+    {
+        Time.StandStill(MathF.Min(realSeconds, LongestFrame));
+        Input.BeginFrame();
+        Scheduler.RunStarts();
+        Scheduler.Updates.Run();
+        Tween.StepAll();
+        Scheduler.LateUpdates.Run();
     }
 
     private static void StepPhysics()

@@ -29,7 +29,10 @@ internal sealed class HookList(Hook hook)
     {
         foreach (Component component in _members)
         {
-            component.Run(hook);
+            if (!Overlay.Suspends(component))
+            {
+                component.Run(hook);
+            }
         }
     }
 

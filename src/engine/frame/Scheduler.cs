@@ -22,9 +22,18 @@ internal static class Scheduler
 
     public static void RunStarts()
     {
-        while (Starting.TryDequeue(out Component? component))
+        for (int suspended = 0; suspended < Starting.Count;)
         {
-            component.StartOnce();
+            Component component = Starting.Dequeue();
+            if (Overlay.Suspends(component))
+            {
+                Starting.Enqueue(component);
+                suspended++;
+            }
+            else
+            {
+                component.StartOnce();
+            }
         }
     }
 }

@@ -27,6 +27,8 @@ public static class Time
 
     internal static double ExactRealTime { get; private set; }
 
+    internal static void StandStill(float realSeconds) => (RealDelta, Delta) = (realSeconds, 0);
+
     internal static void Advance(float realSeconds)
     {
         FrameCount++;

@@ -23,6 +23,9 @@ public static class Application
 
     public static bool IsInBackground { get; private set; }
 
+    /// <summary>The game stands still: the window is in the background, or an <see cref="Overlay"/> covers it.</summary>
+    public static bool IsSuspended { get; private set; }
+
     public static bool IsQuitRequested { get; private set; }
 
     /// <summary>Asks the host to close the game after this frame.</summary>
@@ -37,10 +40,19 @@ public static class Application
         }
 
         IsInBackground = background;
-        Input.ReleaseAll();
-        World.Broadcast(Hook.AppFocus);
-        World.Broadcast(Hook.AppPause);
+        FollowBackground();
     }
 
     public static void RunQuitHooks() => World.Broadcast(Hook.Quit);
+
+    internal static void FollowBackground()
+    {
+        Input.ReleaseAll();
+        if (IsSuspended != (IsInBackground || Overlay.HasTakenOver))
+        {
+            IsSuspended = !IsSuspended;
+            World.Broadcast(Hook.AppFocus);
+            World.Broadcast(Hook.AppPause);
+        }
+    }
 }

@@ -219,8 +219,8 @@ public abstract class Component : Node
             case Hook.Destroy: OnDestroy(); break;
             case Hook.TriggerEnter: OnTriggerEnter(other); break;
             case Hook.TriggerExit: OnTriggerExit(other); break;
-            case Hook.AppFocus: OnAppFocus(!Application.IsInBackground); break;
-            case Hook.AppPause: OnAppPause(Application.IsInBackground); break;
+            case Hook.AppFocus: OnAppFocus(!Application.IsSuspended); break;
+            case Hook.AppPause: OnAppPause(Application.IsSuspended); break;
             case Hook.Quit: OnQuit(); break;
         }
     }

@@ -187,6 +187,11 @@ public abstract class Tween
 
     private void Step()
     {
+        if (Overlay.Suspends(Target))
+        {
+            return;
+        }
+
         float delta = (InRealTime ? Time.RealDelta : Time.Delta) * TimeScale;
         if (delta > 0)
         {

@@ -45,10 +45,11 @@ public sealed class DebugConsole
     {
         try
         {
-            return parameters.Length != words.Length
+            return words.Length > parameters.Length || parameters.Skip(words.Length).Any(left => !left.HasDefaultValue)
                 ? null
-                : [.. parameters.Zip(words, (parameter, word) =>
-                    TypeDescriptor.GetConverter(parameter.ParameterType).ConvertFromInvariantString(word))];
+                : [.. parameters.Select((parameter, i) => i < words.Length
+                    ? TypeDescriptor.GetConverter(parameter.ParameterType).ConvertFromInvariantString(words[i])
+                    : parameter.DefaultValue)];
         }
         catch (Exception exception) when (exception is FormatException or ArgumentException)
         {

@@ -43,6 +43,14 @@ public sealed class DesktopServices : IDisposable
         PlatformServices.Options = options;
         PlatformServices.Settings = SettingsFiles.Load(folder);
         PlatformServices.TrustedClock = Own(new TrustedClock(Application.Clock, Path.Combine(folder, "clock.txt")));
+        PlatformServices.Analytics = new AnalyticsFile(folder);
+        PlatformServices.CrashReporter = new BreadcrumbLog(folder);
+        PlatformServices.RemoteSettings = new ConfiguredRemoteSettings(PlatformServices.Settings);
+        PlatformServices.Ads = new HouseAds();
+        PlatformServices.Notifications = Own(new DesktopNotifications(NotificationCommand.TryShow));
+        PlatformServices.Push = new LoggingPushService();
+        PlatformServices.GameService = new ProfileGameService(options.ProfileFolder, folder);
+        PlatformServices.Web = new HttpWebClient();
         PlatformServices.Links = new SystemLinkOpener();
     }
 

@@ -11,6 +11,25 @@ public static class PlatformServices
 
     public static ITrustedClock TrustedClock { get; set; } = null!;
 
+    public static IAnalyticsService Analytics { get; set; } = null!;
+
+    public static ICrashReporter CrashReporter { get; set; } = null!;
+
+    public static IRemoteSettings RemoteSettings { get; set; } = null!;
+
+    public static IAdMediation Ads { get; set; } = null!;
+
+    public static ILocalNotifications Notifications { get; set; } = null!;
+
+    public static IPushService Push { get; set; } = null!;
+
+    public static IGameService GameService { get; set; } = null!;
+
+    public static IWebClient Web { get; set; } = null!;
+
+    /// <summary>Drawn with the game's art, so it is the scenes that set this. Without it there are no ads.</summary>
+    public static IServiceWindows? Windows { get; set; }
+
     public static DebugConsole Console { get; } = new();
 
     public static ILinkOpener Links { get; set; } = null!;

@@ -24,11 +24,15 @@ public class HeadlessHost : IDisposable
         var options = new LaunchOptions { DataFolder = dataFolder, ProfileFolder = Path.Combine(dataFolder, "profile"), Seed = 1 };
         _services = DesktopServices.Install(adjust?.Invoke(options) ?? options);
         PlatformServices.Links = Links;
+        PlatformServices.Notifications = new DesktopNotifications(Notify);
     }
 
     public SteppedClock Clock { get; } = new();
 
     public RecordingLinkOpener Links { get; } = new();
+
+    /// <summary>The reminders that would have appeared on the desktop.</summary>
+    public List<LocalNotification> Notified { get; } = [];
 
     public List<LogEntry> Logged { get; } = [];
 
@@ -101,6 +105,7 @@ public class HeadlessHost : IDisposable
     {
         Application.SetBackground(true);
         Clock.Advance(time);
+        FrameLoop.Step(0);
         Application.SetBackground(false);
         Step();
     }
@@ -113,6 +118,12 @@ public class HeadlessHost : IDisposable
         _services.Dispose();
         _scratch.Dispose();
         ThrowFault();
+    }
+
+    private bool Notify(LocalNotification notification)
+    {
+        Notified.Add(notification);
+        return true;
     }
 
     private void Record(LogEntry entry)

@@ -1,0 +1,16 @@
+namespace Korvane.Platform;
+
+/// <summary>
+/// Named files that follow the player from device to device. Every answer comes in a later frame, on the frame thread;
+/// null or false means failure, as always while the player is signed out.
+/// </summary>
+public interface ISavedGames
+{
+    /// <summary>A name that has no saved game yet opens as a new one, which reads back as no bytes.</summary>
+    void Open(string name, Action<SavedGame?> opened);
+
+    void Read(SavedGame game, Action<byte[]?> read);
+
+    /// <summary>Replaces the saved game's data, and its details with those of <paramref name="game"/>.</summary>
+    void Commit(SavedGame game, byte[] data, Action<bool>? committed = null);
+}
