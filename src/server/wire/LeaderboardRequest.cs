@@ -1,0 +1,3 @@
+namespace Korvane.PelorinRush.Server;
+
+internal sealed record LeaderboardRequest(int Score, int TopPlayerCount);

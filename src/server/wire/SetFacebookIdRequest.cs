@@ -1,0 +1,3 @@
+namespace Korvane.PelorinRush.Server;
+
+internal sealed record SetFacebookIdRequest(string FbId, string Token);

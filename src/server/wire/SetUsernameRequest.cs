@@ -1,0 +1,3 @@
+namespace Korvane.PelorinRush.Server;
+
+internal sealed record SetUsernameRequest(string Username, string Token);

@@ -1,0 +1,97 @@
+using System.Net;
+using System.Text;
+using System.Text.Json.Nodes;
+using Korvane.PelorinRush.Server;
+
+namespace Korvane.Tests.Server;
+
+public sealed class GameServerTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly System.Net.Http.HttpClient _client = new(new SocketsHttpHandler { UseProxy = false });
+    private LoopbackServer _server;
+
+    public GameServerTests() => _server = StartServer();
+
+    public void Dispose()
+    {
+        _client.Dispose();
+        _server.Dispose();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public async Task Players_are_ranked_by_their_best_score_across_a_restart_and_no_token_is_stored()
+    {
+        (string Name, int Score)[] players = [("Ann", 70_000), ("'); DROP TABLE--", 500), ("Cy0", 65_535), ("Dee", 500)];
+        foreach ((string name, int score) in players)
+        {
+            await Post("user/logIn", $$"""{"token":"secret-{{name}}","device":"d","platform":"p"}""");
+            await Post("user/setUsername", $$"""{"username":"{{name}}","token":"secret-{{name}}"}""");
+            await Post("user/setHighscore", $$"""{"highscore":{{score}},"token":"secret-{{name}}"}""");
+            await Post("user/setHighscore", $$"""{"highscore":1,"token":"secret-{{name}}"}""");
+        }
+
+        _server.Dispose();
+        Assert.DoesNotContain("secret-", File.ReadAllText(_folder.Combine("players.db"), Encoding.Latin1));
+        _server = StartServer();
+
+        JsonNode board = (await Post("social/getLeaderboards", """{"score":500,"topPlayerCount":3}""")).Reply!;
+        Assert.Equal([players[0], players[2], players[1]], board["TopPlayers"]!.AsArray().Select(NameAndScore));
+        Assert.Equal((3, 4), ((int)board["PlayerPosition"]!, (int)board["PlayersCount"]!));
+        Assert.Equal(players[0], NameAndScore((await Post("user/logIn", """{"token":"secret-Ann","device":"","platform":""}""")).Reply));
+
+        static (string, int) NameAndScore(JsonNode? player) => ((string)player!["Name"]!, (int)player["Highscore"]!);
+    }
+
+    [Theory]
+    [InlineData("user/logIn", "<html>", 400)]
+    [InlineData("user/logIn", "null", 400)]
+    [InlineData("user/logIn", """{"token":"","device":"d","platform":"p"}""", 400)]
+    [InlineData("user/logIn", """{"token":null,"device":"d","platform":"p"}""", 400)]
+    [InlineData("user/logIn", """{"token":"\ud800","device":"d","platform":"p"}""", 400)]
+    [InlineData("user/setUsername", """{"username":"ab ","token":"t"}""", 400)]
+    [InlineData("user/setUsername", """{"username":"twenty-one characters","token":"t"}""", 400)]
+    [InlineData("user/setUsername", """{"username":"two\nlines","token":"t"}""", 400)]
+    [InlineData("user/setUsername", """{"username":"Ann","token":"stranger"}""", 403)]
+    [InlineData("user/setFacebookId", """{"fbId":"1","token":"stranger"}""", 403)]
+    [InlineData("user/setHighscore", """{"highscore":5,"token":"stranger"}""", 403)]
+    [InlineData("user/setHighscore", """{"highscore":-1,"token":"t"}""", 400)]
+    [InlineData("user/setHighscore", """{"highscore":9999999999,"token":"t"}""", 400)]
+    [InlineData("social/getLeaderboards", """{"score":1,"topPlayerCount":1000000}""", 400)]
+    [InlineData("social/getLeaderboards", """{"score":1}""", 400)]
+    [InlineData("config/download", """{"appName":"a","appVersion":1,"segment":"../A","lastUpdateAtIso":"2020-01-01"}""", 400)]
+    [InlineData("nowhere", "{}", 404)]
+    public async Task Bad_input_is_refused_with_a_reason(string path, string body, int status) =>
+        AssertRefused(status, await Post(path, body));
+
+    [Fact]
+    public async Task An_oversized_request_is_refused_with_a_reason() =>
+        AssertRefused(413, await Post("user/logIn", $$"""{"token":"{{new string('x', 5000)}}"}"""));
+
+    [Theory]
+    [InlineData("A", "0001-01-01T00:00:00.0000000", "{ }")]
+    [InlineData("A", "9000-01-01T00:00:00.0000000", null)]
+    [InlineData("B", "0001-01-01T00:00:00.0000000", null)]
+    public async Task A_segment_gets_its_configuration_only_when_that_is_newer(string segment, string since, string? expected)
+    {
+        File.WriteAllText(_folder.Combine("A.json"), "{ }");
+        string body = $$"""{"appName":"a","appVersion":1,"segment":"{{segment}}","lastUpdateAtIso":"{{since}}"}""";
+        Assert.Equal(expected, (string?)(await Post("config/download", body)).Reply);
+    }
+
+    private static void AssertRefused(int status, (HttpStatusCode Status, JsonNode? Reply) answer)
+    {
+        Assert.Equal(status, (int)answer.Status);
+        Assert.NotEmpty((string)answer.Reply!["error"]!);
+    }
+
+    private LoopbackServer StartServer() =>
+        new(new ServerOptions { Database = _folder.Combine("players.db"), Configs = _folder.Path });
+
+    private async Task<(HttpStatusCode Status, JsonNode? Reply)> Post(string path, string body)
+    {
+        using HttpResponseMessage response = await _client.PostAsync($"{_server.Address}/{path}/", new StringContent(body));
+        return (response.StatusCode, JsonNode.Parse(await response.Content.ReadAsStringAsync()));
+    }
+}
