@@ -31,6 +31,7 @@ internal static class DesktopGame
         using var display = Display.Open();
         SystemFacts.Report(display.Window);
         boot();
+        using var audio = AudioDevice.TryOpen();
 
         var input = new WindowInput(display.Window);
         var pacer = FramePacer.OnSystemClock();
