@@ -20,6 +20,6 @@ void main() {
   vec3 color = mix(texel.rgb, vec3(luma), vEffect.x);
 
   // Light goes by the texel's own, so that dark outlines stay dark.
-  fragment = vec4(min(color + vEffect.y * luma, texel.a), texel.a);
+  fragment = vec4(color + 4.0 * vEffect.y * luma * (texel.a - color), texel.a);
 }
 #endif

@@ -75,6 +75,9 @@ public sealed class ParticleSystem : Renderer
 
     public override Bounds WorldBounds => _swarm?.Bounds.Transformed(SwarmToWorld) ?? default;
 
+    /// <summary>A canvas draws the particles, so cameras leave them out.</summary>
+    internal bool IsOnCanvas { get; set; }
+
     private Matrix4x4 SwarmToWorld => Style.InWorldSpace ? Matrix4x4.Identity : Transform.LocalToWorld;
 
     private ParticleSwarm Swarm => _swarm ??= new ParticleSwarm(Style);
@@ -151,6 +154,11 @@ public sealed class ParticleSystem : Renderer
 
     protected internal override void Draw(DrawList list)
     {
+        if (IsOnCanvas)
+        {
+            return;
+        }
+
         int firstIndex = list.Stream.Indices.Length;
         AddQuads(list.Stream, list.Camera.Transform.Right, list.Camera.Transform.Up);
         list.AddStreamed(firstIndex, Material, Transform.Position);

@@ -6,7 +6,7 @@ public sealed class RectMask : Component
     internal static bool IsOn(Transform transform) => transform.Entity.Get<RectMask>() is { Enabled: true };
 
     /// <summary>What is left of a box in world units inside a mask's rectangle.</summary>
-    internal static Rect Narrow(Rect box, RectTransform mask)
+    public static Rect Narrow(Rect box, RectTransform mask)
     {
         Rect window = mask.WorldRect;
         Vector2 min = Vector2.Max(box.Min, window.Min);

@@ -50,7 +50,21 @@ internal sealed class CanvasPainter(CanvasDrawList list)
         uint packed = Pack(color);
         list.AddQuad(_batch, [Corner(a), Corner(b), Corner(c), Corner(c)]);
 
-        CanvasVertex Corner(Vector2 uv) => Vertex(box.Min + box.Size * new Vector2(uv.X, 1 - uv.Y), uv, packed, PictureEffect);
+        CanvasVertex Corner(Vector2 uv) => VertexAt(box.Min + box.Size * new Vector2(uv.X, 1 - uv.Y), uv, packed, PictureEffect);
+    }
+
+    /// <summary>A quad whose corners, in order round it, are already in world units.</summary>
+    public void WorldQuad(ReadOnlySpan<Vertex> corners, Color tint, BlendMode blend)
+    {
+        // With premultiplied colour, light that hides nothing is just an alpha of zero.
+        uint color = Pack(corners[0].Color * tint) & (blend == BlendMode.Additive ? 0x00FFFFFF : uint.MaxValue);
+        Span<CanvasVertex> quad = stackalloc CanvasVertex[CanvasDrawList.VerticesPerQuad];
+        for (int i = 0; i < quad.Length; i++)
+        {
+            quad[i] = new CanvasVertex(corners[i].Position, corners[i].Uv, color, PictureEffect);
+        }
+
+        list.AddQuad(_batch, quad);
     }
 
     /// <param name="swell">How far the glyph's edge moves outward, in ems.</param>
@@ -87,14 +101,14 @@ internal sealed class CanvasPainter(CanvasDrawList list)
         list.AddQuad(
             _batch,
             [
-                Vertex(min, new Vector2(uv.X, uv.Max.Y), color, effect),
-                Vertex(new Vector2(min.X, max.Y), uv.Min, color, effect),
-                Vertex(max, new Vector2(uv.Max.X, uv.Y), color, effect),
-                Vertex(new Vector2(max.X, min.Y), uv.Max, color, effect),
+                VertexAt(min, new Vector2(uv.X, uv.Max.Y), color, effect),
+                VertexAt(new Vector2(min.X, max.Y), uv.Min, color, effect),
+                VertexAt(max, new Vector2(uv.Max.X, uv.Y), color, effect),
+                VertexAt(new Vector2(max.X, min.Y), uv.Max, color, effect),
             ]);
     }
 
-    private CanvasVertex Vertex(Vector2 local, Vector2 uv, uint color, Vector2 effect) =>
+    private CanvasVertex VertexAt(Vector2 local, Vector2 uv, uint color, Vector2 effect) =>
         new(Vector3.Transform(new Vector3(local, 0), _toWorld), uv, color, effect);
 
     private uint Pack(Color color)
