@@ -30,8 +30,8 @@ internal static class DesktopGame
         using var services = DesktopServices.Install(options);
         using var display = Display.Open();
         SystemFacts.Report(display.Window);
-        boot();
         using var audio = AudioDevice.TryOpen();
+        boot();
 
         var input = new WindowInput(display.Window);
         var pacer = FramePacer.OnSystemClock();

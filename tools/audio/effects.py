@@ -165,14 +165,17 @@ def skim():
     return wrap(mix(noise(3, 700, 5000) * churn(3, 14), 0.25 * scatter(bubble, 130, 3, 700, 3500, even=True)), 3)
 
 
-@clip()
-def dash_air():
+@clip(takes=2)
+def dash(take):
+    return (dash_in_air, dash_in_water)[take]()
+
+
+def dash_in_air():
     zing = tone(glide(0.4, 380, 1200, 1500), (1, 0.3)) * swell(0.4, 0.15)
     return mix(whoosh(0.55, 700, 3800, 1800, 900) * swell(0.55, 0.12), 0.2 * zing, 0.5 * thump(0.15, 200, 90))
 
 
-@clip()
-def dash_water():
+def dash_in_water():
     surge = whoosh(0.6, 250, 1100, 600, 250) * swell(0.6, 0.1)
     zing = tone(glide(0.35, 180, 520, 700), (1, 0.3)) * swell(0.35, 0.15)
     return mix(surge, 0.25 * zing, 0.7 * thump(0.25, 150, 60), (0.05, 0.35 * scatter(bubble, 26, 0.55, 300, 1300)))
@@ -223,11 +226,22 @@ def shark_warning():
     return reverb(mix(alarm, 0.6 * phrase(TIMPANI, "A2 A2 A2", 0.32, 0.6), 0.4 * phrase(TUBA, "A2", ring=0.9)))
 
 
-@clip()
+@clip(loop=True)
 def shark_bite():
     growl = band(tone(glide(0.3, 75, 110, 70), [1 / n for n in range(1, 16)]), 120, 900) * wobble(0.3, 31, 0.6)
     snap = mix(knock(620), (0.02, knock(430)), thump(0.14, 200, 70), burst(0.09, 500, 4000))
-    return mix(0.5 * growl * swell(0.3, 0.6), (0.24, 0.7 * snap))
+    return wrap(mix((0.05, 0.5 * growl * swell(0.3, 0.6)), (0.29, 0.7 * snap)), 1.1)
+
+
+@clip()
+def crab_snip():
+    return reverb(mix(knock(880), (0.09, knock(700)), (0.26, knock(920)), (0.35, knock(740))), 0.2, 0.3)
+
+
+@clip()
+def diver_breath():
+    intake = whoosh(0.35, 600, 900, width=0.3) * swell(0.35, 0.7)
+    return mix(0.4 * intake, (0.4, scatter(bubble, 30, 0.55, 250, 800)))
 
 
 @clip(loop=True)
