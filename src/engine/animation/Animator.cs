@@ -100,7 +100,10 @@ public class Animator : Component
         {
             try
             {
-                animator.Advance((animator.InRealTime ? Time.RealDelta : Time.Delta) * animator.Speed);
+                if (!Overlay.Suspends(animator))
+                {
+                    animator.Advance((animator.InRealTime ? Time.RealDelta : Time.Delta) * animator.Speed);
+                }
             }
             catch (Exception exception)
             {

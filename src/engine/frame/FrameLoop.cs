@@ -64,10 +64,13 @@ public static class FrameLoop
     {
         Time.StandStill(MathF.Min(realSeconds, LongestFrame));
         Input.BeginFrame();
+        PointerRouter.Step();
         Scheduler.RunStarts();
         Scheduler.Updates.Run();
         Tween.StepAll();
+        Animator.StepAll();
         Scheduler.LateUpdates.Run();
+        LayoutRule.ApplyAll();
     }
 
     private static void StepPhysics()

@@ -2,7 +2,7 @@ namespace Korvane.Engine;
 
 /// <summary>
 /// A tree that is stepped in place of the game, which is in the background meanwhile. It gets input, per-frame hooks,
-/// real-time tweens and layout; no clock advances, so it keeps its own time with <see cref="Time.RealDelta"/>.
+/// real-time tweens and animators, and layout. No clock advances: it keeps time with <see cref="Time.RealDelta"/>.
 /// </summary>
 public static class Overlay
 {
