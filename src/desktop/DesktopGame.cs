@@ -31,6 +31,7 @@ internal static class DesktopGame
         using var display = Display.Open();
         SystemFacts.Report(display.Window);
         using var audio = AudioDevice.TryOpen();
+        Application.GarbageCollector = GC.Collect;
         boot();
 
         var input = new WindowInput(display.Window);

@@ -1,3 +1,4 @@
 using Korvane.PelorinRush.Desktop;
+using Korvane.PelorinRush.Scenes;
 
-return CommandLine.Run(args, options => DesktopGame.Run(options, boot: () => { }));
+return CommandLine.Run(args, options => DesktopGame.Run(options, GameBoot.Start));

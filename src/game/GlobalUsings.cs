@@ -1,10 +1,15 @@
 global using System.Numerics;
+global using Korvane;
+global using Korvane.Common;
 global using Korvane.Engine;
 global using Korvane.Engine.Animation;
+global using Korvane.Engine.Audio;
 global using Korvane.Engine.Particles;
 global using Korvane.Engine.Physics;
 global using Korvane.Engine.Rendering;
-global using Korvane.Platform;
-global using Korvane.Engine.Audio;
 global using Korvane.Engine.Tweening;
 global using Korvane.Engine.UI;
+global using Korvane.PelorinRush;
+global using Korvane.PelorinRush.Config;
+global using Korvane.Platform;
+global using Timer = Korvane.Common.Timer;

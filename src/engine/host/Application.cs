@@ -28,6 +28,11 @@ public static class Application
 
     public static bool IsQuitRequested { get; private set; }
 
+    /// <summary>How the host collects garbage while a stall would go unseen. Headless hosts don't bother.</summary>
+    public static Action? GarbageCollector { get; set; }
+
+    public static void CollectGarbage() => GarbageCollector?.Invoke();
+
     /// <summary>Asks the host to close the game after this frame.</summary>
     public static void Quit() => IsQuitRequested = true;
 

@@ -13,6 +13,8 @@ public sealed record DeviceInfo
 
     public int MemoryMegabytes { get; init; } = 8192;
 
+    public int GraphicsMemoryMegabytes { get; init; } = 1024;
+
     public int ProcessorCount { get; init; } = 4;
 
     public int ProcessorMegahertz { get; init; } = 2500;

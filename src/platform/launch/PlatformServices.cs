@@ -30,6 +30,8 @@ public static class PlatformServices
     /// <summary>Drawn with the game's art, so it is the scenes that set this. Without it there are no ads.</summary>
     public static IServiceWindows? Windows { get; set; }
 
+    public static ISaveFiles SaveFiles { get; set; } = new SaveFiles(new Disk());
+
     public static DebugConsole Console { get; } = new();
 
     public static ILinkOpener Links { get; set; } = null!;

@@ -1,0 +1,19 @@
+namespace Korvane.Common.StateBehaviours;
+
+/// <summary>Sets an integer parameter when its state is entered, or when it is left.</summary>
+public sealed class SetInt(string propertyName, int value, StateAction when = StateAction.Enter) : StateBehaviour
+{
+    private readonly int _propertyHash = Animator.Hash(propertyName);
+
+    public override void OnEnter(Animator animator) => Act(animator, StateAction.Enter);
+
+    public override void OnExit(Animator animator) => Act(animator, StateAction.Exit);
+
+    private void Act(Animator animator, StateAction moment)
+    {
+        if (moment == when)
+        {
+            animator.SetInt(_propertyHash, value);
+        }
+    }
+}

@@ -1,0 +1,149 @@
+namespace Korvane.Common;
+
+/// <summary>
+/// The typed key-value store that holds all durable state. It lives in memory and is saved whole to two files: one
+/// for the device-only keys, and one for the rest, whose text is also the cloud copy.
+/// </summary>
+public sealed partial class PersistentStorage : Manager<PersistentStorage>
+{
+    public const string CloudFileName = "cloudData.dat";
+    private const string LocalFileName = "localData.dat";
+
+    private readonly Dictionary<string, object?> _storage = [];
+    private readonly HashSet<string> _dontSyncKeys = [];
+    private ICloudFileProvider _cloudProvider = null!;
+    private bool _takingCloudCopy;
+
+    /// <summary>The moment for holders of live state to write it into the store.</summary>
+    public static BetterEvent Saving { get; private set; } = new();
+
+    /// <summary>Raised after every load and every handled cloud answer: services re-read their keys.</summary>
+    public static BetterEvent Loaded { get; private set; } = new();
+
+    public static string LocalFilePath => Path.Combine(Application.DataFolder, LocalFileName);
+
+    public static string CloudFilePath => Path.Combine(Application.DataFolder, CloudFileName);
+
+    /// <summary>Keeps a key out of the cloud copy. The mark is not saved: owners set it at every start.</summary>
+    public static void SetDontSync(string key) => Instance._dontSyncKeys.Add(key);
+
+    public static void Save() => Instance.WriteFiles();
+
+    /// <summary>
+    /// Asks for the cloud copy. With <paramref name="isCloudSync"/> its values will replace the store's; without, the
+    /// files are read first and the answer only settles which device owns the copy.
+    /// </summary>
+    public static void Load(bool isCloudSync)
+    {
+        var store = Instance;
+        store._takingCloudCopy = isCloudSync;
+        if (!isCloudSync)
+        {
+            store.ReadFile(LocalFilePath);
+            store.ReadFile(CloudFilePath);
+            Loaded.Invoke();
+        }
+
+        store._cloudProvider.Load();
+    }
+
+    /// <summary>Deletes the save. Services keep what they hold in memory until the next start.</summary>
+    public static void Clear()
+    {
+        PlatformServices.SaveFiles.Delete(LocalFilePath);
+        PlatformServices.SaveFiles.Delete(CloudFilePath);
+
+        var store = Instance;
+        store._storage.Clear();
+        store._dontSyncKeys.Clear();
+        store._cloudProvider.OnCloudLoaded -= store.HandleCloudAnswer;
+        store.Initialize();
+    }
+
+    protected override void Initialize()
+    {
+        _cloudProvider = CloudSaveManager.Provider;
+        _cloudProvider.OnCloudLoaded += HandleCloudAnswer;
+        Saving = new BetterEvent();
+        Loaded = new BetterEvent();
+        SetDontSync(CloudSaveManager.SyncCompleted);
+        Load(isCloudSync: false);
+        PlatformServices.Console.Register("ResetGame", Clear);
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused)
+        {
+            WriteFiles();
+        }
+    }
+
+    protected override void OnQuit()
+    {
+        WriteFiles();
+        base.OnQuit();
+    }
+
+    private void ReadFile(string path)
+    {
+        foreach (var (key, value) in PlatformServices.SaveFiles.Read(path, SaveFormat.Decode) ?? [])
+        {
+            _storage[key] = value;
+        }
+    }
+
+    private void WriteFiles()
+    {
+        Saving.Invoke();
+        var synced = SaveFormat.Encode(_storage, IsSynced);
+        PlatformServices.SaveFiles.Write(LocalFilePath, SaveFormat.Encode(_storage, _dontSyncKeys.Contains));
+        PlatformServices.SaveFiles.Write(CloudFilePath, synced);
+        if (CloudSaveManager.IsDeviceSynced)
+        {
+            _cloudProvider.Save(synced);
+        }
+    }
+
+    private bool IsSynced(string key) => !_dontSyncKeys.Contains(key);
+
+    private void HandleCloudAnswer(string text)
+    {
+        var decided = CloudSaveManager.IsSyncCompleted;
+        var unclaimed = !decided && !CloudSaveManager.IsDeviceSynced && text == "" && !_cloudProvider.IsTimeout();
+        if (!decided && !unclaimed)
+        {
+            return;
+        }
+
+        // Listeners of Loaded re-read the store, so it must first hold all that was earned since the last save.
+        Saving.Invoke();
+        if (SaveFormat.Decode(text) is { } cloud)
+        {
+            Consider(cloud);
+        }
+
+        _takingCloudCopy = false;
+        Loaded.Invoke();
+        if (unclaimed)
+        {
+            CloudSaveManager.SetSyncCompleted();
+            CloudSaveManager.SyncThisDevice();
+            WriteFiles();
+        }
+    }
+
+    private void Consider(Dictionary<string, object?> cloud)
+    {
+        if (!_takingCloudCopy)
+        {
+            CloudSaveManager.IsSyncedDevice(cloud);
+            return;
+        }
+
+        foreach (var key in cloud.Keys.Where(IsSynced))
+        {
+            _storage[key] = cloud[key];
+        }
+    }
+}

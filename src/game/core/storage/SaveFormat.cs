@@ -1,0 +1,81 @@
+using Values = System.Collections.Generic.Dictionary<string, object?>;
+
+namespace Korvane.Common;
+
+/// <summary>
+/// The text of a save file or cloud copy: scrambled JSON of the values, with three lists of keys that say what JSON
+/// alone cannot (which values are lists of texts, records and 32-bit integers).
+/// </summary>
+internal static class SaveFormat
+{
+    private const string StorageKey = "__storage";
+    private const string StringListsKey = "__meta_string_lists";
+    private const string ObjectsKey = "__objects";
+    private const string IntsKey = "__ints";
+
+    /// <summary>The text of the chosen keys. The three lists always cover the whole store.</summary>
+    public static string Encode(Values values, Func<string, bool> includes)
+    {
+        var wrapper = new Values
+        {
+            [StorageKey] = values.Keys.Where(includes).ToDictionary(key => key, key => FileForm(values[key])),
+            [StringListsKey] = values.Keys.Where(key => values[key] is List<string>),
+            [ObjectsKey] = values.Keys.Where(key => IsRecord(values[key])),
+            [IntsKey] = values.Keys.Where(key => values[key] is int),
+        };
+        return Util.SerializeAndEncrypt(wrapper, Util.SaveKey);
+    }
+
+    /// <summary>Null when the text is empty or damaged. A file without the wrapper loads as plain keys.</summary>
+    public static Values? Decode(string text)
+    {
+        if (Util.DeserializeAndDecrypt(text, Util.SaveKey) is not Values file)
+        {
+            return null;
+        }
+
+        var values = new Values();
+        foreach (var (key, value) in file.Concat(file.GetValueOrDefault(StorageKey) as Values ?? []))
+        {
+            if (key is not (StorageKey or StringListsKey or ObjectsKey or IntsKey))
+            {
+                values[key] = value;
+            }
+        }
+
+        Restore(StringListsKey, value => (value as List<object?>)?.OfType<string>().ToList());
+        Restore(IntsKey, value => ToInt(value));
+        Restore(ObjectsKey, value => value is string record ? new StoredRecord(record) : null);
+        return values;
+
+        void Restore(string list, Func<object?, object?> convert)
+        {
+            foreach (var key in (file.GetValueOrDefault(list) as List<object?> ?? []).OfType<string>())
+            {
+                if (values.TryGetValue(key, out var value))
+                {
+                    values[key] = convert(value) ?? value;
+                }
+            }
+        }
+    }
+
+    /// <summary>Any number, bool or numeric text that fits; halves round to even.</summary>
+    public static int? ToInt(object? value)
+    {
+        try
+        {
+            return (value as IConvertible)?.ToInt32(System.Globalization.CultureInfo.InvariantCulture);
+        }
+        catch (Exception e) when (e is FormatException or OverflowException)
+        {
+            return null;
+        }
+    }
+
+    private static bool IsRecord(object? value) =>
+        value is not (null or IConvertible or List<string> or List<object?> or Values);
+
+    private static object? FileForm(object? value) =>
+        IsRecord(value) ? (value as StoredRecord ?? StoredRecord.Of(value!))?.Text : value;
+}

@@ -1,0 +1,84 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Korvane.Common;
+
+/// <summary>
+/// A record object as a save file holds it: a type name and the JSON of the record's public fields and of its members
+/// marked <see cref="JsonIncludeAttribute"/>. It stays text until its owner asks for it, so one that nobody can read
+/// is written back unchanged.
+/// </summary>
+public sealed record StoredRecord(string Text)
+{
+    private static readonly Dictionary<string, Type> Subtypes = [];
+
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyStoredMembers } },
+    };
+
+    /// <summary>
+    /// Lets a type be read where its base type is asked for. A name in a save never picks any other type than these
+    /// and the one asked for.
+    /// </summary>
+    public static void Register(Type type) => Subtypes[NameOf(type)] = type;
+
+    /// <summary>Null when the record cannot be written as JSON.</summary>
+    internal static StoredRecord? Of(object record)
+    {
+        try
+        {
+            var json = JsonSerializer.Serialize(record, record.GetType(), Options);
+            var entry = new Dictionary<string, object?> { ["type"] = NameOf(record.GetType()), ["json"] = json };
+            return new StoredRecord(JsonTree.Write(entry));
+        }
+        catch (Exception e) when (e is JsonException or NotSupportedException or ArgumentException)
+        {
+            Log.Error($"A {record.GetType().Name} could not be saved: {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Null when the text is damaged, or holds something else than a <typeparamref name="T"/>.</summary>
+    internal T? Read<T>()
+        where T : class
+    {
+        if (JsonTree.Read(Text) is not Dictionary<string, object?> entry
+            || entry.GetValueOrDefault("type") is not string name
+            || entry.GetValueOrDefault("json") is not string json)
+        {
+            return null;
+        }
+
+        var type = name == NameOf(typeof(T)) ? typeof(T) : Subtypes.GetValueOrDefault(name);
+        try
+        {
+            return type is { IsAbstract: false } && type.IsAssignableTo(typeof(T))
+                ? (T?)JsonSerializer.Deserialize(json, type, Options)
+                : null;
+        }
+        catch (JsonException e)
+        {
+            Log.Warning($"A stored {type!.Name} could not be read: {e.Message}");
+            return null;
+        }
+    }
+
+    // Without the assembly's version, so that saves outlive updates.
+    private static string NameOf(Type type) => $"{type}, {type.Assembly.GetName().Name}";
+
+    private static void KeepOnlyStoredMembers(JsonTypeInfo contract)
+    {
+        foreach (var member in contract.Properties.ToList())
+        {
+            if (member.AttributeProvider is PropertyInfo property && !property.IsDefined(typeof(JsonIncludeAttribute)))
+            {
+                contract.Properties.Remove(member);
+            }
+        }
+    }
+}

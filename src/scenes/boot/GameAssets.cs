@@ -1,0 +1,34 @@
+namespace Korvane.PelorinRush.Scenes;
+
+/// <summary>Everything that the game asks for by name: layers, configuration, templates and pictures.</summary>
+internal static class GameAssets
+{
+    public static void Register()
+    {
+        Resources.Register(GameConfig.ResourcePath, GameConfig.Load);
+        foreach (var icon in (string[])["magnet", "head-start", "double-dash"])
+        {
+            Resources.Register($"BoosterIcons/{icon}", () => Sprite.Load($"boosters/{icon}"));
+        }
+    }
+
+    /// <summary>The pools to fill behind the loading screen, so that a run creates no objects.</summary>
+    public static PrewarmConfig Prewarm() => new()
+    {
+        list =
+        [
+        ],
+    };
+
+    /// <summary>The pictures of the <see cref="SpriteDictionary"/>.</summary>
+    public static List<SpriteDictionary.Entry> Sprites() =>
+    [
+        new("Icon_Coin", Sprite.Load("icons/coin")),
+        new("Icon_Gem", Sprite.Load("icons/gem")),
+        new("Icon_DoubleDash", Sprite.Load("boosters/double-dash")),
+        new("Icon_Magnet", Sprite.Load("boosters/magnet")),
+        new("Icon_HeadStart", Sprite.Load("boosters/head-start")),
+        new("Icon_Skin", Sprite.Load("icons/dolphin")),
+        new("Icon_Spin", Sprite.Load("icons/wheel")),
+    ];
+}

@@ -1,0 +1,27 @@
+namespace Korvane.PelorinRush.Scenes;
+
+/// <summary>The scenes that load after the common one, in loading order. All of them stay until the game ends.</summary>
+internal static class SubScenes
+{
+    private static readonly (string Name, Func<Entity> Build)[] All =
+    [
+    ];
+
+    public static string[] Names => [.. All.Select(scene => scene.Name)];
+
+    public static void Register()
+    {
+        foreach (var (name, build) in All)
+        {
+            SceneLoader.Register(name, () => Marked(build(), name));
+        }
+    }
+
+    /// <summary>A scene that has its own lighting brings its own <see cref="SubScene"/>.</summary>
+    private static Entity Marked(Entity root, string name)
+    {
+        root.Tag = SubScene.TAG;
+        (root.Get<SubScene>() ?? root.Add<SubScene>()).Path = name;
+        return root;
+    }
+}
