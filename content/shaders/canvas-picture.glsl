@@ -16,10 +16,9 @@ void main() {
 #else
 void main() {
   vec4 texel = texture(uPicture, vUv) * vColor;
-  float luma = dot(texel.rgb, vec3(0.3, 0.59, 0.11));
-  vec3 color = mix(texel.rgb, vec3(luma), vEffect.x);
+  vec3 color = mix(texel.rgb, vec3(dot(texel.rgb, vec3(0.3, 0.59, 0.11))), vEffect.x);
 
-  // Light goes by the texel's own, so that dark outlines stay dark.
-  fragment = vec4(color + 4.0 * vEffect.y * luma * (texel.a - color), texel.a);
+  // Light scales the colour, so that dark outlines stay dark, and stops at white.
+  fragment = vec4(color + min(vEffect.y * color, max(texel.a - color, 0.0)), texel.a);
 }
 #endif

@@ -12,6 +12,7 @@ internal sealed class GlyphAtlas
     /// <summary>In ems.</summary>
     public const float Reach = (float)Margin / TexelsPerEm;
 
+    // The text shader's slope follows from the page size and the margin.
     private const int PageSize = 1024;
     private const int TexelsPerEm = 60;
     private const int Margin = 12;
@@ -56,15 +57,28 @@ internal sealed class GlyphAtlas
         outline.Dispose();
 
         float[] depth = DistanceField.From(coverage.GetPixelSpan(), width, height);
+        byte[] pixels = page.Pixels;
         for (int y = 0; y < cell.Height; y++)
         {
             for (int x = 0; x < cell.Width; x++)
             {
-                float atCentre = depth[(y * Oversampling + Oversampling / 2) * width + x * Oversampling + Oversampling / 2];
-                float value = Scalar.Clamp01(0.5f + atCentre / (2 * Margin * Oversampling));
-                page.Pixels[((cell.Top + y) * PageSize + cell.Left + x) * Texture.BytesPerPixel] = (byte)(value * 255 + 0.5f);
+                float mean = MeanOfTexel(depth.AsSpan((y * width + x) * Oversampling), width);
+                float level = Scalar.Clamp01(0.5f + mean / (2 * Margin * Oversampling));
+                pixels[((cell.Top + y) * PageSize + cell.Left + x) * Texture.BytesPerPixel] = (byte)(level * 255 + 0.5f);
             }
         }
+    }
+
+    // One sample is off by up to half its size, which shows as ripples along large letters.
+    private static float MeanOfTexel(ReadOnlySpan<float> samples, int stride)
+    {
+        float sum = 0;
+        for (int i = 0; i < Oversampling * Oversampling; i++)
+        {
+            sum += samples[i / Oversampling * stride + i % Oversampling];
+        }
+
+        return sum / (Oversampling * Oversampling);
     }
 
     private Entry Add(Glyph glyph)

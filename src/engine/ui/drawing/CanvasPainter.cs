@@ -15,7 +15,8 @@ internal sealed class CanvasPainter(CanvasDrawList list)
     private Graphic _graphic = null!;
     private Matrix4x4 _toWorld;
     private CanvasBatch _batch;
-    private float _alpha;
+
+    public float GroupAlpha { get; private set; }
 
     private Vector2 PictureEffect => new(_graphic.IsGrey ? 1 : 0, MathF.Max(_graphic.Brightness, 0));
 
@@ -25,7 +26,7 @@ internal sealed class CanvasPainter(CanvasDrawList list)
 
     public void Paint(Graphic graphic, RectTransform rect, float alpha, Rect clip, Canvas? worldCanvas)
     {
-        (_graphic, _toWorld, _alpha) = (graphic, rect.LocalToWorld, alpha);
+        (_graphic, _toWorld, GroupAlpha) = (graphic, rect.LocalToWorld, alpha);
         _batch = new CanvasBatch(CanvasShading.PlainColor, null, clip, worldCanvas);
         graphic.Draw(this, rect.Rect);
     }
@@ -119,7 +120,7 @@ internal sealed class CanvasPainter(CanvasDrawList list)
             rgb = new Vector3(Vector3.Dot(rgb, new Vector3(0.3f, 0.59f, 0.11f)));
         }
 
-        float alpha = Scalar.Clamp01(color.A) * _alpha;
+        float alpha = Scalar.Clamp01(color.A) * GroupAlpha;
         rgb *= alpha * (1 + MathF.Min(_graphic.Brightness, 0));
         return new Color(rgb.X, rgb.Y, rgb.Z, alpha).Packed;
     }

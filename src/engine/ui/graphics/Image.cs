@@ -103,15 +103,17 @@ public sealed class Image : Graphic
         // Borders that do not fit shrink on both axes, so that round corners stay round.
         Insets border = sprite.Border;
         float scale = MathF.Min(SpriteScale, MathF.Min(rect.Width / border.Total.X, rect.Height / border.Total.Y));
-        float width = rect.Width * Fill;
-        float scaleX = MathF.Min(scale, width / border.Total.X);
+        painter.UseSprite(sprite, scale);
 
-        ReadOnlySpan<float> x = [0, border.Left * scaleX, width - border.Right * scaleX, width];
-        ReadOnlySpan<float> y = [0, border.Bottom * scale, rect.Height - border.Top * scale, rect.Height];
+        // A bar too short for its ends becomes a dot inside its track.
+        float width = rect.Width * Fill;
+        float ends = MathF.Min(scale, width / border.Total.X);
+        (float bottom, float top) = (border.Bottom * scale, rect.Height - border.Top * scale);
+
+        ReadOnlySpan<float> x = [0, border.Left * ends, width - border.Right * ends, width];
+        ReadOnlySpan<float> y = [bottom - border.Bottom * ends, bottom, top, top + border.Top * ends];
         ReadOnlySpan<float> u = [0, border.Left / sprite.Size.X, 1 - border.Right / sprite.Size.X, 1];
         ReadOnlySpan<float> v = [1, 1 - border.Bottom / sprite.Size.Y, border.Top / sprite.Size.Y, 0];
-
-        painter.UseSprite(sprite, scale);
         for (int row = 0; row < 3; row++)
         {
             for (int column = 0; column < 3; column++)

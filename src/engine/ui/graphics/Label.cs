@@ -88,8 +88,11 @@ public sealed class Label : Graphic
     internal override void Draw(CanvasPainter painter, Rect rect)
     {
         Arranged();
-        DrawLayer(painter, rect, Style.Shadow.WithAlpha(Style.Shadow.A * Alpha), Style.OutlineWidth, Style.ShadowDrop);
-        DrawLayer(painter, rect, Style.Outline.WithAlpha(Style.Outline.A * Alpha), Style.OutlineWidth, drop: 0);
+
+        // The ink would show through fading letters and muddy them, so it fades sooner.
+        var fade = new Color(1, 1, 1, Alpha * MathF.Pow(Alpha * painter.GroupAlpha, 1.5f));
+        DrawLayer(painter, rect, Style.Shadow * fade, Style.OutlineWidth, Style.ShadowDrop);
+        DrawLayer(painter, rect, Style.Outline * fade, Style.OutlineWidth, drop: 0);
         DrawLayer(painter, rect, Style.Face * Color, swell: 0, drop: 0);
     }
 

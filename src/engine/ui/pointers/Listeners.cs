@@ -13,12 +13,12 @@ internal static class Listeners<T>
 
     public static void Call<TArgument>(Entity? entity, TArgument argument, Action<T, TArgument> call)
     {
-        if (entity is not { ActiveInHierarchy: true })
+        if (!entity.Exists())
         {
             return;
         }
 
-        // A button that closes its own screen must not keep the click from its sound, so activity is not asked again.
+        // Also on an object hidden meanwhile: a press must end, and a button that closes its screen must sound.
         for (int i = 0; i < entity.ComponentList.Count; i++)
         {
             if (entity.ComponentList[i] is { Enabled: true } and T listener)

@@ -36,7 +36,7 @@ internal sealed class Pointer(int id)
             delta = position - _pressPosition;
         }
 
-        if (_isDragging && delta != Vector2.Zero)
+        if (_isDragging && delta != Vector2.Zero && _draggable!.ActiveInHierarchy)
         {
             Listeners<IDragListener>.Call(_draggable, Event with { Delta = delta }, static (listener, e) => listener.OnDrag(e));
         }

@@ -1,0 +1,140 @@
+namespace Korvane.Tests.Engine.UI;
+
+public class ControlTests
+{
+    [Fact]
+    public void A_button_acts_only_while_it_and_its_groups_are_interactable() => Isolated.Run(() =>
+    {
+        using var stage = new Stage();
+        var heard = new List<string>();
+        CanvasGroup group = stage.Root.Add(new CanvasGroup { Interactable = false });
+        Button button = stage.Box("Play").Add(new Button { OnClick = () => heard.Add("wired") });
+        button.Clicked += () => heard.Add("added");
+
+        stage.ClickOn("Play");
+        (group.Interactable, button.Interactable) = (true, false);
+        stage.ClickOn("Play");
+        Assert.Empty(heard);
+
+        button.Invoke(() => button.Interactable = true, 0.5f);
+        stage.ClickWhenReady("Play");
+        button.ClearListeners();
+        button.Press();
+        Assert.Equal(["wired", "added", "wired"], heard);
+    });
+
+    [Fact]
+    public void A_button_lights_up_under_the_mouse_and_is_at_rest_when_shown_again() => Isolated.Run(() =>
+    {
+        using var stage = new Stage();
+        Image face = stage.Box("Play").Add<Image>();
+        face.Entity.Add<Button>();
+        Time.Scale = 0;
+
+        Assert.True(BrightnessAfter(InputEvent.PointerMove(Stage.At(0, 0))) > 0);
+        Assert.True(BrightnessAfter(InputEvent.PointerDown(Stage.At(0, 0))) < 0);
+        face.Entity.SetActive(false);
+        face.Entity.SetActive(true);
+        Assert.Equal(0, face.Brightness);
+
+        float BrightnessAfter(InputEvent input)
+        {
+            Input.Post(input);
+            stage.Run(0.3f);
+            return face.Brightness;
+        }
+    });
+
+    [Fact]
+    public void A_toggle_reports_changes_and_swaps_its_marks() => Isolated.Run(() =>
+    {
+        using var stage = new Stage();
+        var changes = new List<bool>();
+        Toggle toggle = stage.Box("Music").Add(new Toggle { OnMark = stage.Box("On"), OffMark = stage.Box("Off") });
+        toggle.Changed += changes.Add;
+        Assert.False(Widgets.IsVisible("On"));
+
+        toggle.IsOn = false;
+        stage.ClickOn("Music");
+        toggle.Interactable = false;
+        stage.ClickOn("Music");
+
+        Assert.Equal([true], changes);
+        Assert.Equal((true, false), (Widgets.IsVisible("On"), Widgets.IsVisible("Off")));
+    });
+
+    [Theory]
+    [InlineData(Axis.Horizontal, false, 50, 0, 25)]
+    [InlineData(Axis.Vertical, true, 0, 50, 15)]
+    public void A_slider_follows_the_pointer(Axis axis, bool reversed, float x, float y, float value) => Isolated.Run(() =>
+    {
+        using var stage = new Stage();
+        Entity track = stage.Box("Track", 200, 200);
+        RectTransform handle = track.AddWidget("Handle").RectTransform;
+        Slider slider = track.Add(new Slider { Min = 10, Max = 30, Axis = axis, IsReversed = reversed, Handle = handle });
+
+        stage.DragOn("Track", new Vector2(x, y));
+
+        Assert.Equal(value, slider.Value);
+        Assert.Equal(new Vector3(x, y, 0), handle.Position);
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_scroll_view_coasts_and_comes_to_rest_within_its_content(bool elastic) => Isolated.Run(() =>
+    {
+        using var stage = new Stage();
+        Time.Scale = 0;
+        Entity view = stage.Box("View", 200, 200);
+        RectTransform content = view.AddWidget("Content").RectTransform;
+        content.Pin(Alignment.Top, Vector2.Zero, new Vector2(200, 1000));
+        float reported = 0;
+        view.Add(new ScrollView { Content = content, IsElastic = elastic }).Scrolled += () => reported = content.AnchoredY;
+
+        stage.DragOn("View", new Vector2(0, -100));
+        Assert.Equal(elastic, content.AnchoredY < 0);
+        Assert.Equal(0, RestingPlace(), 0.01);
+
+        stage.DragOn("View", new Vector2(0, 100));
+        Assert.InRange(RestingPlace(), 200, 500);
+
+        stage.ScrollOn("View", -50);
+        Assert.Equal(800, RestingPlace(), 0.01);
+
+        content.Height = 50;
+        Assert.Equal(0, RestingPlace(), 0.01);
+
+        float RestingPlace()
+        {
+            stage.Run(3);
+            return reported;
+        }
+    });
+
+    [Fact]
+    public void A_text_field_edits_whole_characters_at_its_caret_up_to_its_limit() => Isolated.Run(() =>
+    {
+        using var stage = new Stage();
+        Entity box = stage.Box("Name", 400);
+        Label label = box.Add<Label>();
+        TextField name = box.Add(new TextField { Label = label, Caret = box.AddWidget("Caret").RectTransform, MaxLength = 6 });
+        var seen = new List<string>();
+        name.Changed += seen.Add;
+
+        stage.Type("unheard");
+        stage.ClickOn("Name");
+        Assert.True(Input.IsTyping);
+        stage.Type("a\n🐬b");
+        stage.Press(Key.Left);
+        stage.Press(Key.Backspace);
+        stage.Type("123🐬");
+        stage.Click(Stage.At(-190, 0));
+        stage.Press(Key.Backspace);
+        stage.Press(Key.Delete);
+        box.SetActive(false);
+
+        Assert.Equal(["a🐬b", "ab", "a123b", "123b"], seen);
+        Assert.False(Input.IsTyping);
+    });
+}
