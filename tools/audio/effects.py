@@ -41,6 +41,12 @@ def phrase(program, names, step=0.08, ring=0.4):
     return sound * fade / np.abs(sound).max()
 
 
+def bells(names, step=0.08, ring=0.4):
+    """The glockenspiel, whose overtones are piercing as they come."""
+    sound = band(phrase(GLOCKENSPIEL, names, step, ring), high=3200)
+    return sound / np.abs(sound).max()
+
+
 def ping(hertz, seconds, partials=((1, 1),)):
     """A struck body; its higher partials, given as (ratio, level), die sooner."""
     lives = [(hertz * ratio, level, seconds / ratio**0.7) for ratio, level in partials]
@@ -303,7 +309,7 @@ def coin(step):
 @clip()
 def shard():
     # Short, as the shard leaves the scene half a second after it is taken.
-    chime = mix(phrase(GLOCKENSPIEL, "C6 G6 C7", 0.055, 0.2), 0.7 * phrase(CELESTA, "E5 C6 G6", 0.055, 0.2))
+    chime = mix(bells("C6 G6 C7", 0.055, 0.2), 0.7 * phrase(CELESTA, "E5 C6 G6", 0.055, 0.2))
     return chime[: frames(0.48)] * line(0.48, 1, 1, 1, 0)
 
 
@@ -339,7 +345,7 @@ def countdown():
 
 @clip()
 def coins_gained():
-    return reverb(mix(0.6 * scatter(clink, 14, 0.5, 2000, 3600), phrase(GLOCKENSPIEL, "G5 C6", 0.08)))
+    return reverb(mix(0.6 * scatter(clink, 14, 0.5, 2000, 3600), bells("G5 C6", 0.08)))
 
 
 @clip()
@@ -350,18 +356,18 @@ def gems_gained():
 @clip()
 def purchase():
     drawer = mix(knock(500), (0.05, knock(750)), 0.5 * burst(0.12, 1500, 6000))
-    bell = phrase(GLOCKENSPIEL, "C6+G6", ring=0.6)
+    bell = bells("C6+G6", ring=0.6)
     return reverb(mix(0.6 * drawer, (0.12, bell), (0.14, 0.35 * scatter(clink, 8, 0.35, 2200, 3800))))
 
 
 @clip()
 def star():
-    return reverb(mix(0.5 * thump(0.12, 300, 600), phrase(GLOCKENSPIEL, "A5 F6", 0.05), 0.15 * sparkle(0.3)), 0.3)
+    return reverb(mix(0.5 * thump(0.12, 300, 600), bells("A5 F6", 0.05), 0.15 * sparkle(0.3)), 0.3)
 
 
 @clip()
 def quest_done():
-    return reverb(mix(phrase(MARIMBA, "G5 C6 E6 G6+C6", 0.09), (0.27, 0.5 * phrase(GLOCKENSPIEL, "C6+G6", ring=0.6))))
+    return reverb(mix(phrase(MARIMBA, "G5 C6 E6 G6+C6", 0.09), (0.27, 0.5 * bells("C6+G6", ring=0.6))))
 
 
 @clip()

@@ -45,7 +45,7 @@ def seam_ratio(loop):
     """The step from a loop's end to its start, over the largest steps near it: above 1 could be heard as a click."""
     reach = dsp.frames(0.02)
     steps = np.abs(np.diff(np.concatenate([loop[-reach:], loop[:reach]]), axis=0))
-    return steps[reach - 1].max() / np.delete(steps, reach - 1, axis=0).max()
+    return steps[reach - 1].max() / max(np.delete(steps, reach - 1, axis=0).max(), 1e-4)
 
 
 def encode(sound, path):
