@@ -24,6 +24,7 @@ internal static class ServiceOrder
         Service(new SpriteDictionary { _list = GameAssets.Sprites() }),
         Service(Texts()),
         Service(Quality()),
+        SoundServices.Create(),
 
         // Analytics comes before anything that logs.
         Service(new AnalyticsManager(), new EngineAnalyticsProvider(), new CrashReportAnalyticsProvider()),

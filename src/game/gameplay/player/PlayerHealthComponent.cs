@@ -1,0 +1,7 @@
+// AHEAD
+namespace Korvane.PelorinRush;
+
+public sealed class PlayerHealthComponent : Component
+{
+    public static readonly BetterEvent Died = new();
+}

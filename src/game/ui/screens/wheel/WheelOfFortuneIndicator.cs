@@ -1,0 +1,7 @@
+// AHEAD
+namespace Korvane.PelorinRush;
+
+public sealed class WheelOfFortuneIndicator : Component
+{
+    public static readonly BetterEvent ContactWithPole = new();
+}
