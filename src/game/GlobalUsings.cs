@@ -1,6 +1,8 @@
 global using System.Numerics;
 global using Korvane;
 global using Korvane.Common;
+global using Korvane.Common.GUI;
+global using Korvane.Common.UI;
 global using Korvane.Engine;
 global using Korvane.Engine.Animation;
 global using Korvane.Engine.Audio;
@@ -12,4 +14,5 @@ global using Korvane.Engine.UI;
 global using Korvane.PelorinRush;
 global using Korvane.PelorinRush.Config;
 global using Korvane.Platform;
+global using Korvane.Quillet;
 global using Timer = Korvane.Common.Timer;

@@ -1,0 +1,13 @@
+namespace Korvane.Common.GUI;
+
+/// <summary>Makes the button beside it a larger area for the toggle above it.</summary>
+public class ToggleCollider : Component
+{
+    protected override void OnCreate()
+    {
+        var toggle = GetInParents<Toggle>();
+        var button = Require<Button>();
+        button.ClearListeners();
+        button.Clicked += () => toggle?.IsOn = !toggle.IsOn;
+    }
+}

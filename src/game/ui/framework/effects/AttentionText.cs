@@ -1,0 +1,4 @@
+namespace Korvane.Common.GUI;
+
+/// <summary>The pulse of a label.</summary>
+public class AttentionText : AttentionPulse;

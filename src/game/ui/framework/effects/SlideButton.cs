@@ -1,0 +1,16 @@
+namespace Korvane.Common.GUI;
+
+/// <summary>Makes the button beside it slide a drawer in.</summary>
+public class SlideButton : Component
+{
+    [SceneField] public RectTransformFlyIn Panel = null!;
+
+    public void Clicked() => Panel.Show();
+
+    protected override void OnCreate()
+    {
+        var button = Require<Button>();
+        button.ClearListeners();
+        button.Clicked += Clicked;
+    }
+}

@@ -1,0 +1,178 @@
+namespace Korvane.Common.GUI;
+
+/// <summary>Keeps the panels of one canvas on a stack, whose top is the screen that the player works with.</summary>
+public class PanelManager : Base
+{
+    private const float TransitionsLockTime = 0.1f;
+
+    private static bool _transitionsLocked;
+
+    [SceneField] internal Panel? _firstOpen;
+
+    private readonly Stack<Panel> _panelStack = new();
+    private readonly List<Panel> _allPanels = [];
+    private bool _initialized;
+    private long _changedInFrame = -1;
+
+    public static event Action? CurrentManagerChanged;
+
+    /// <summary>A panel is about to replace the whole stack. Pushing does not raise it.</summary>
+    public static event Action<Panel>? PanelOpening;
+
+    public static event Action<PanelOpenData>? PanelOpened;
+
+    /// <summary>The manager that was enabled last.</summary>
+    public static PanelManager? Current { get; private set; }
+
+    /// <summary>Holds the navigation buttons back. It lets go by itself a moment after it is set.</summary>
+    public static bool TransitionsLocked
+    {
+        get => _transitionsLocked;
+        set
+        {
+            _transitionsLocked = value;
+            if (value)
+            {
+                Timer.InvokeDelayed(TransitionsLockTime, () => _transitionsLocked = false, timeScaleIndependent: true);
+            }
+        }
+    }
+
+    public Panel? CurrentPanel => _panelStack.TryPeek(out var top) ? top : null;
+
+    public Panel? FirstOpen => _firstOpen;
+
+    /// <summary>A key that went down in such a frame was meant for the screen before.</summary>
+    public bool ChangedThisFrame => _changedInFrame == Time.FrameCount;
+
+    /// <summary>Takes the transition lock, unless someone holds it.</summary>
+    public static bool TryLockTransitions()
+    {
+        if (TransitionsLocked)
+        {
+            return false;
+        }
+
+        TransitionsLocked = true;
+        return true;
+    }
+
+    /// <summary>Makes the panel the only open one.</summary>
+    public void Open(Panel panel)
+    {
+        PanelOpening?.Invoke(panel);
+        var previous = CurrentPanel;
+        if (panel == previous)
+        {
+            return;
+        }
+
+        while (_panelStack.TryPop(out var top))
+        {
+            top.OnClose();
+        }
+
+        Show(panel);
+        PanelOpened?.Invoke(new PanelOpenData(panel, previous, isPush: false, isPop: false));
+    }
+
+    /// <summary>Opens the panel over the others, which stay in view.</summary>
+    public void Push(Panel panel)
+    {
+        CurrentPanel?.OnSuspend();
+        var previous = CurrentPanel;
+        Show(panel);
+        PanelOpened?.Invoke(new PanelOpenData(panel, previous, isPush: true, isPop: false));
+    }
+
+    /// <summary>Closes the top panel, if there is one, and resumes the one below.</summary>
+    public void Pop()
+    {
+        if (!_panelStack.TryPop(out var closed))
+        {
+            return;
+        }
+
+        _changedInFrame = Time.FrameCount;
+        closed.OnClose();
+        CurrentPanel?.OnResume();
+        PanelOpened?.Invoke(new PanelOpenData(CurrentPanel, closed, isPush: false, isPop: true));
+    }
+
+    public void Open(string tag)
+    {
+        if (FindByTag(tag) is { } panel)
+        {
+            Open(panel);
+        }
+    }
+
+    public void Push(string tag)
+    {
+        if (FindByTag(tag) is { } panel)
+        {
+            Push(panel);
+        }
+    }
+
+    /// <summary>Takes charge of a panel, unless another manager has.</summary>
+    public void Register(Panel panel)
+    {
+        if (panel.Manager is not null)
+        {
+            return;
+        }
+
+        if (_firstOpen is null)
+        {
+            _firstOpen = panel;
+            _panelStack.Push(panel);
+        }
+
+        panel.Initialize(this);
+        panel.Entity.SetActive(panel == _firstOpen);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        foreach (var panel in GetAllInChildren<Panel>(includeInactive: true))
+        {
+            Register(panel);
+            _allPanels.Add(panel);
+        }
+
+        _firstOpen?.Transform.SetAsLastSibling();
+        _initialized = true;
+    }
+
+    protected override void OnEnable()
+    {
+        if (!_initialized)
+        {
+            return;
+        }
+
+        _firstOpen?.Open();
+        Current = this;
+        CurrentManagerChanged?.Invoke();
+    }
+
+    protected override void OnDisable()
+    {
+        if (_initialized && _panelStack.TryPop(out var top) && top.Exists())
+        {
+            top.OnClose();
+        }
+    }
+
+    private void Show(Panel panel)
+    {
+        _changedInFrame = Time.FrameCount;
+        _panelStack.Push(panel);
+        panel.Transform.SetAsLastSibling();
+        panel.OnOpen();
+    }
+
+    private Panel? FindByTag(string tag) => _allPanels.Find(panel => panel.HasTag(tag));
+}
