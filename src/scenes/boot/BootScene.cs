@@ -7,6 +7,7 @@ internal static class BootScene
     {
         var root = new Entity("Boot");
         root.Add(new BootStrapper { _scenesToLoad = SubScenes.Names });
+        root.AddChild(LoadingScreen.Create());
         return root;
     }
 }

@@ -5,6 +5,7 @@ internal static class SubScenes
 {
     private static readonly (string Name, Func<Entity> Build)[] All =
     [
+        ("Interface", InterfaceScene.Create),
     ];
 
     public static string[] Names => [.. All.Select(scene => scene.Name)];

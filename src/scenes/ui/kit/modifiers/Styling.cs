@@ -1,0 +1,59 @@
+namespace Korvane.PelorinRush.Scenes;
+
+/// <summary>How a widget looks.</summary>
+public static class Styling
+{
+    public static T Hidden<T>(this T widget)
+        where T : Node
+    {
+        widget.Require<Transform>().Entity.SetActive(false);
+        return widget;
+    }
+
+    public static T Tinted<T>(this T graphic, Color color)
+        where T : Graphic
+    {
+        graphic.Color = color;
+        return graphic;
+    }
+
+    /// <summary>Makes it a clock face that fills clockwise from the top.</summary>
+    public static Image Radial(this Image image)
+    {
+        image.FillKind = ImageFill.Clockwise;
+        return image;
+    }
+
+    /// <summary>Greys the button's body while it is switched off.</summary>
+    public static Button GreyWhenOff(this Button button)
+    {
+        button.DisabledSprite = Sprite.Load("kit/button-grey");
+        return button;
+    }
+
+    extension(Label label)
+    {
+        /// <summary>Shows the text of a code, and follows the language. Only outlined lettering is in capitals.</summary>
+        public Label Localized(string code) => label.Named(code)
+            .With(new LocalizeLabel { _localizeCode = code, uppercaseMode = label.Style.OutlineWidth > 0 && !label.Wrap });
+
+        public Label Aligned(Alignment alignment)
+        {
+            label.Alignment = alignment;
+            return label;
+        }
+
+        public Label Wrapped()
+        {
+            label.Wrap = true;
+            return label;
+        }
+
+        /// <summary>Lets a label that is as wide as its text shrink, or wrap, from this width on.</summary>
+        public Label NoWiderThan(float width)
+        {
+            label.Require<FitToContent>().MaxSize = new Vector2(width, float.PositiveInfinity);
+            return label;
+        }
+    }
+}

@@ -1,0 +1,52 @@
+namespace Korvane.PelorinRush.Scenes;
+
+public static partial class Kit
+{
+    /// <summary>A row of a form: an icon, a caption and, at the right, a control.</summary>
+    public static Image SettingRow(string art, string code, Node control, float width) =>
+        Inset(width, 88,
+                Icon(art, 60),
+                Caption(code, 30, Lettering.Ink).Sized(0, 76).Wrapped().Aligned(Alignment.Left).Flexible(),
+                control)
+            .Named(code).With(new StackLayout { Spacing = 16, Padding = new Insets(18, 4, 14, 0) });
+
+    /// <summary>A <see cref="SettingRow"/> with a switch, which a click anywhere on the row flips.</summary>
+    public static Toggle ToggleRow(string art, string code, float width)
+    {
+        var toggle = new Toggle
+        {
+            OnMark = Icon("kit/toggle-on", 116).Entity,
+            OffMark = Icon("kit/toggle-off", 116).Entity,
+        };
+        return SettingRow(art, code, Box(116, 60, toggle.OffMark, toggle.OnMark), width)
+            .With(ClickSound()).Entity.Add(toggle);
+    }
+
+    /// <summary>A value between a previous and a next button, laid out for a cycle list and wired to it.</summary>
+    public static StackLayout Stepper<T>(CycleList<T> list, float width) =>
+        Stepper(
+            IconButton("left", size: 64).As(out list._prevButton),
+            Text(30, Lettering.Ink).As(out list._elementLabel),
+            IconButton("right", size: 64).As(out list._nextButton),
+            width).With(list);
+
+    public static StackLayout Stepper(Button previous, Label value, Button next, float width) =>
+        Row(8, previous, value.Sized(0, 64).Flexible(), next).Sized(width, 72);
+
+    public static TextField InputField(float width, float height = 84, float textSize = 38)
+    {
+        var caret = Part(new Image { Color = Palette.Blue }).Named("Caret").Sized(4, textSize * 1.1f);
+        var text = Text(textSize, Lettering.Ink).Stretched(new Insets(24, 6, 24, 0)).Holding(caret);
+        return Picture("kit/field", width, height, text).Entity
+            .Add(new TextField { Label = text, Caret = caret.RectTransform });
+    }
+
+    /// <summary>A bar with a knob to drag.</summary>
+    public static Slider SliderBar(float width, Tone tone = Tone.Green)
+    {
+        var fill = BarFill(tone);
+        var knob = Icon("kit/knob", 56).At(Alignment.Left, 0, 0);
+        return Box(width, 56, Bar(width, 28, fill), knob)
+            .Add(new Slider { FillImage = fill, Handle = knob.RectTransform, Target = knob });
+    }
+}
