@@ -9,6 +9,11 @@ internal static class DemoScene
     /// <summary>Viewport points of the three things in the picture.</summary>
     public static readonly Vector2 NearShape = new(0.25f, 0.7f), FarShape = new(0.5f, 0.3f), Fountain = new(0.75f, 0.5f);
 
+    /// <summary>
+    /// Viewport points on the canvas: a sprite, the part of it that a mask cuts off, and a letter's stem.
+    /// </summary>
+    public static readonly Vector2 Card = new(0.55f, 0.85f), CutOff = new(0.55f, 0.93f), Letter = new(0.5f, 0.85f);
+
     private const int Layer = 30;
 
     public static Camera Add()
@@ -39,6 +44,7 @@ internal static class DemoScene
             Prewarms = true,
         });
         World.Add(scene);
+        AddCanvas();
         return camera;
 
         Entity Place(string name, Vector2 viewport, float distance)
@@ -47,6 +53,17 @@ internal static class DemoScene
             entity.Transform.Position = camera.ViewportToWorldPoint(new Vector3(viewport, distance));
             return entity;
         }
+    }
+
+    private static void AddCanvas()
+    {
+        Entity window = World.Add(Canvas.Create("Demo canvas", sortOrder: 1000)).AddWidget("Window");
+        window.RectTransform.Pin(Alignment.Top, new Vector2(0, -85), new Vector2(400, 100));
+        window.Add<RectMask>();
+        Entity card = window.AddWidget("Card");
+        card.RectTransform.Size = new Vector2(400, 300);
+        card.Add(new Image { Sprite = Sprite.Load("kit/card"), Color = Color.Black });
+        card.AddWidget("Letter").Add(new Label { Text = "I", FontSize = 120, Color = new Color(1, 1, 0) });
     }
 
     private sealed class Spinner : Component

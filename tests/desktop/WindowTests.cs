@@ -16,6 +16,9 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(DemoScene.Fog, _desktop.ColorAt(DemoScene.FarShape));
         Assert.Equal(new Color(0, 1, 0), _desktop.ColorAt(DemoScene.Fountain));
         Assert.True(_desktop.ColorAt(DemoScene.NearShape) is { R: > 0.7f, G: 0, B: 0 });
+        Assert.Equal(Color.Black, _desktop.ColorAt(DemoScene.Card));
+        Assert.Equal(DemoScene.Sky, _desktop.ColorAt(DemoScene.CutOff));
+        Assert.Equal(new Color(1, 1, 0), _desktop.ColorAt(DemoScene.Letter));
 
         Assert.InRange(int.Parse(demo.Await("Sharp")), 180, 255);
         Assert.InRange(int.Parse(demo.Await("Blurred")), 20, 170);

@@ -7,7 +7,8 @@ namespace Korvane.PelorinRush.Desktop;
 /// <summary>Draws the canvases: those that stand in the scene through a camera, and the rest over everything.</summary>
 internal sealed class CanvasPass(Painter painter)
 {
-    private static readonly Matrix4x4 ScreenProjection = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0);
+    private static readonly Matrix4x4 ScreenProjection =
+        Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0);
 
     // In the order of CanvasShading.
     private static readonly string[] Shaders = ["canvas-plain", "canvas-picture", "canvas-text"];

@@ -64,7 +64,8 @@ internal sealed class GlyphAtlas
             {
                 float mean = MeanOfTexel(depth.AsSpan((y * width + x) * Oversampling), width);
                 float level = Scalar.Clamp01(0.5f + mean / (2 * Margin * Oversampling));
-                pixels[((cell.Top + y) * PageSize + cell.Left + x) * Texture.BytesPerPixel] = (byte)(level * 255 + 0.5f);
+                int texel = (cell.Top + y) * PageSize + cell.Left + x;
+                pixels[texel * Texture.BytesPerPixel] = (byte)(level * 255 + 0.5f);
             }
         }
     }

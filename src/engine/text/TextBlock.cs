@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Korvane.Engine.UI;
 
-/// <summary>A text broken into lines that fit a box. It is laid out only when asked, and again only after a change.</summary>
+/// <summary>
+/// A text broken into lines that fit a box. It is laid out only when asked, and again only after a change.
+/// </summary>
 internal sealed class TextBlock
 {
     /// <summary>From the top of the block, in ems. It centres capitals and digits on a line one em high.</summary>

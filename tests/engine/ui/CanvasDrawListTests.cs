@@ -80,14 +80,15 @@ public class CanvasDrawListTests
     });
 
     [Fact]
-    public void A_running_counter_under_the_mouse_allocates_nothing_and_a_still_one_uploads_nothing() => Isolated.Run(() =>
+    public void A_running_counter_allocates_nothing_and_a_still_one_uploads_nothing() => Isolated.Run(() =>
     {
         using var stage = new Stage();
         Entity pill = stage.Box("Pill");
         pill.Add(new Image { Sprite = Sprite.Load("kit/pill") });
         pill.Add<Button>();
         pill.Add<StackLayout>();
-        Label counter = pill.AddWidget("Counter").Add(new Label { Style = TextStyle.Outlined(Color.White, Color.Black) });
+        Label counter = pill.AddWidget("Counter").Add<Label>();
+        counter.Style = TextStyle.Outlined(Color.White, Color.Black);
         counter.Entity.Add(new FitToContent { Width = true });
         var list = new CanvasDrawList();
         Input.Post(InputEvent.PointerMove(Stage.At(0, 0)));

@@ -66,12 +66,12 @@ public class ControlTests
     [Theory]
     [InlineData(Axis.Horizontal, false, 50, 0, 25)]
     [InlineData(Axis.Vertical, true, 0, 50, 15)]
-    public void A_slider_follows_the_pointer(Axis axis, bool reversed, float x, float y, float value) => Isolated.Run(() =>
+    public void A_slider_follows_a_drag(Axis axis, bool flip, float x, float y, float value) => Isolated.Run(() =>
     {
         using var stage = new Stage();
         Entity track = stage.Box("Track", 200, 200);
         RectTransform handle = track.AddWidget("Handle").RectTransform;
-        Slider slider = track.Add(new Slider { Min = 10, Max = 30, Axis = axis, IsReversed = reversed, Handle = handle });
+        Slider slider = track.Add(new Slider { Min = 10, Max = 30, Axis = axis, IsReversed = flip, Handle = handle });
 
         stage.DragOn("Track", new Vector2(x, y));
 
@@ -90,7 +90,8 @@ public class ControlTests
         RectTransform content = view.AddWidget("Content").RectTransform;
         content.Pin(Alignment.Top, Vector2.Zero, new Vector2(200, 1000));
         float reported = 0;
-        view.Add(new ScrollView { Content = content, IsElastic = elastic }).Scrolled += () => reported = content.AnchoredY;
+        ScrollView scroll = view.Add(new ScrollView { Content = content, IsElastic = elastic });
+        scroll.Scrolled += () => reported = content.AnchoredY;
 
         stage.DragOn("View", new Vector2(0, -100));
         Assert.Equal(elastic, content.AnchoredY < 0);
@@ -118,7 +119,8 @@ public class ControlTests
         using var stage = new Stage();
         Entity box = stage.Box("Name", 400);
         Label label = box.Add<Label>();
-        TextField name = box.Add(new TextField { Label = label, Caret = box.AddWidget("Caret").RectTransform, MaxLength = 6 });
+        RectTransform caret = box.AddWidget("Caret").RectTransform;
+        TextField name = box.Add(new TextField { Label = label, Caret = caret, MaxLength = 6 });
         var seen = new List<string>();
         name.Changed += seen.Add;
 

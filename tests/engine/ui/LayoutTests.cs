@@ -68,5 +68,6 @@ public class LayoutTests
         Assert.Equal(30, star.Transform.Position.Y);
     });
 
-    private static Rect[] BoxesOf(params Entity[] widgets) => [.. widgets.Select(widget => widget.RectTransform.WorldRect)];
+    private static Rect[] BoxesOf(params Entity[] widgets) =>
+        [.. widgets.Select(widget => widget.RectTransform.WorldRect)];
 }

@@ -9,7 +9,8 @@ internal sealed class Stage : HeadlessHost
     public static Vector2 At(float x, float y) => Canvas.WorldToScreen(new Vector3(x, y, 0));
 
     /// <summary>Adds a widget, centred at an offset from its parent's centre.</summary>
-    public Entity Box(string name, float width = 100, float height = 100, float x = 0, float y = 0, Entity? parent = null)
+    public Entity Box(
+        string name, float width = 100, float height = 100, float x = 0, float y = 0, Entity? parent = null)
     {
         Entity box = (parent ?? Root).AddWidget(name);
         box.RectTransform.Pin(Alignment.Center, new Vector2(x, y), new Vector2(width, height));

@@ -28,9 +28,9 @@ public sealed class Canvas : Component
         return entity;
     }
 
-    public static Vector2 ScreenToWorld(Vector2 screenPoint) => screenPoint + new Vector2(ScreenRect.X, ScreenRect.Y);
+    public static Vector2 ScreenToWorld(Vector2 screenPoint) => screenPoint + ScreenRect.Min;
 
-    public static Vector2 WorldToScreen(Vector3 worldPoint) => worldPoint.XY() - new Vector2(ScreenRect.X, ScreenRect.Y);
+    public static Vector2 WorldToScreen(Vector3 worldPoint) => worldPoint.XY() - ScreenRect.Min;
 
     /// <summary>The enabled canvases from back to front; those of equal order stay as they were enabled.</summary>
     internal static List<Canvas> InDrawOrder()

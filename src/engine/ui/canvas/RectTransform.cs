@@ -20,7 +20,9 @@ public sealed class RectTransform : Transform
     [SceneField]
     public Vector2 SizeDelta { get; set => Change(ref field, value); } = new(100);
 
-    /// <summary>The pivot's offset from the anchors. It is what stays the same when the parent changes or is resized.</summary>
+    /// <summary>
+    /// The pivot's offset from the anchors. It is what stays the same when the parent changes or is resized.
+    /// </summary>
     public Vector2 AnchoredPosition
     {
         get => base.LocalPosition.XY();

@@ -55,7 +55,8 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
     {
         if (_isDragging)
         {
-            _dragged += (Viewport.ScreenToLocal(pointer.Position) - Viewport.ScreenToLocal(pointer.Position - pointer.Delta))[Along];
+            Vector2 before = Viewport.ScreenToLocal(pointer.Position - pointer.Delta);
+            _dragged += (Viewport.ScreenToLocal(pointer.Position) - before)[Along];
             Position = _dragged - Overshoot(_dragged) * (IsElastic ? 1 - Stiffness : 1);
         }
     }
@@ -99,7 +100,8 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
     }
 
     // The last half unit goes at once, so that an ease really ends.
-    private static float EasedPart(float distance, float easing) => MathF.Abs(distance) < 0.5f ? distance : distance * easing;
+    private static float EasedPart(float distance, float easing) =>
+        MathF.Abs(distance) < 0.5f ? distance : distance * easing;
 
     private void FollowWheel(float easing)
     {
@@ -121,7 +123,9 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
         Position = position - (IsElastic ? EasedPart(overshoot, easing) : overshoot);
     }
 
-    /// <summary>How far a position of the content is beyond its range. Short content rests where its pivot says.</summary>
+    /// <summary>
+    /// How far a position of the content is beyond its range. Short content rests where its pivot says.
+    /// </summary>
     private float Overshoot(float position)
     {
         Rect view = Viewport.Rect;

@@ -14,15 +14,7 @@ public sealed class TextField : Control
     public event Action<string>? Changed;
 
     /// <summary>The field that takes the keyboard.</summary>
-    public static TextField? Focused
-    {
-        get;
-        private set
-        {
-            field = value;
-            Input.IsTyping = value is not null;
-        }
-    }
+    public static TextField? Focused { get; private set; }
 
     [SceneField]
     public Label Label { get; set; } = null!;
@@ -79,6 +71,7 @@ public sealed class TextField : Control
         if (Focused == this)
         {
             Focused = null;
+            Input.IsTyping = false;
         }
     }
 
@@ -98,6 +91,8 @@ public sealed class TextField : Control
 
     private void ReadKeyboard()
     {
+        // Asked for every frame, since an overlay that took text meanwhile has switched it off.
+        Input.IsTyping = true;
         foreach (InputEvent input in Input.Events)
         {
             if (input.Kind == InputKind.Text)
@@ -130,7 +125,9 @@ public sealed class TextField : Control
 
     private void MoveCaret(int index) => (_caret, _blinkTime) = (index, 0);
 
-    /// <summary>Puts as much of the new text as there is room for in place of a range, without control characters.</summary>
+    /// <summary>
+    /// Puts as much of the new text as there is room for in place of a range, without control characters.
+    /// </summary>
     private void Replace(int start, int end, string inserted)
     {
         string before = Text;

@@ -2,7 +2,9 @@ using Korvane.Engine.Rendering;
 
 namespace Korvane.Engine.UI;
 
-/// <summary>What a graphic draws with: it takes shapes in the graphic's own space and adds them to the draw list.</summary>
+/// <summary>
+/// What a graphic draws with: it takes shapes in the graphic's own space and adds them to the draw list.
+/// </summary>
 internal sealed class CanvasPainter(CanvasDrawList list)
 {
     public static readonly Rect WholeTexture = new(0, 0, 1, 1);
@@ -33,7 +35,8 @@ internal sealed class CanvasPainter(CanvasDrawList list)
 
     public void UsePlainColor() => _batch = _batch with { Shading = CanvasShading.PlainColor, Texture = null };
 
-    public void UsePicture(Texture texture) => _batch = _batch with { Shading = CanvasShading.Picture, Texture = texture };
+    public void UsePicture(Texture texture) =>
+        _batch = _batch with { Shading = CanvasShading.Picture, Texture = texture };
 
     /// <param name="scale">The sprite's size in the graphic's space, over its natural size.</param>
     public void UseSprite(Sprite sprite, float scale, bool tiled = false)
@@ -51,7 +54,8 @@ internal sealed class CanvasPainter(CanvasDrawList list)
         uint packed = Pack(color);
         list.AddQuad(_batch, [Corner(a), Corner(b), Corner(c), Corner(c)]);
 
-        CanvasVertex Corner(Vector2 uv) => VertexAt(box.Min + box.Size * new Vector2(uv.X, 1 - uv.Y), uv, packed, PictureEffect);
+        CanvasVertex Corner(Vector2 uv) =>
+            VertexAt(box.Min + box.Size * new Vector2(uv.X, 1 - uv.Y), uv, packed, PictureEffect);
     }
 
     /// <summary>A quad whose corners, in order round it, are already in world units.</summary>

@@ -61,7 +61,8 @@ public sealed class Label : Graphic
         get
         {
             float smallest = MinFontSize > 0 ? MathF.Min(MinFontSize, FontSize) : FontSize;
-            return new TextFormat(this.RectTransform.Size, FontSize, smallest, LineHeight, Wrap, Weight, Fonts.Language);
+            Vector2 box = this.RectTransform.Size;
+            return new TextFormat(box, FontSize, smallest, LineHeight, Wrap, Weight, Fonts.Language);
         }
     }
 

@@ -3,7 +3,9 @@ using Korvane.Engine.Rendering;
 
 namespace Korvane.Engine.UI;
 
-/// <summary>Draws the particle system of its object among the widgets, faded and masked like them, in canvas units.</summary>
+/// <summary>
+/// Draws the particle system of its object among the widgets, faded and masked like them, in canvas units.
+/// </summary>
 public sealed class ParticleImage : Graphic
 {
     private static readonly Mesh Quads = new();

@@ -6,7 +6,9 @@ using Svg.Skia;
 
 namespace Korvane.Engine.UI;
 
-/// <summary>An SVG file. It is checked and measured at once, which is cheap; the costly parsing waits for a renderer.</summary>
+/// <summary>
+/// An SVG file. It is checked and measured at once, which is cheap; the costly parsing waits for a renderer.
+/// </summary>
 internal sealed class SvgDrawing
 {
     private readonly string _file;

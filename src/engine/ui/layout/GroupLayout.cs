@@ -1,6 +1,8 @@
 namespace Korvane.Engine.UI;
 
-/// <summary>Places the active children of its object. A child is left alone, free to be tweened, until its slot changes.</summary>
+/// <summary>
+/// Places the active children of its object. A child is left alone, free to be tweened, until its slot changes.
+/// </summary>
 public abstract class GroupLayout : LayoutRule
 {
     private readonly List<RectTransform> _items = [];
@@ -44,7 +46,8 @@ public abstract class GroupLayout : LayoutRule
         _items.Clear();
         foreach (Transform child in Transform.Children)
         {
-            if (child is RectTransform { Entity.ActiveSelf: true } item && item.Get<LayoutItem>() is not { Ignore: true })
+            if (child is RectTransform { Entity.ActiveSelf: true } item
+                && item.Get<LayoutItem>() is not { Ignore: true })
             {
                 _items.Add(item);
             }

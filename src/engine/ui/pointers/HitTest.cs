@@ -13,7 +13,7 @@ public static class HitTest
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
             Canvas canvas = canvases[i];
-            if (!canvas.InWorld && CanvasGroup.BlocksPointerAt(canvas.Transform)
+            if (!canvas.InWorld && !Overlay.Suspends(canvas) && CanvasGroup.BlocksPointerAt(canvas.Transform)
                 && Search(canvas.Transform, screenPoint) is { } hit)
             {
                 return hit;

@@ -38,7 +38,8 @@ internal sealed class Pointer(int id)
 
         if (_isDragging && delta != Vector2.Zero && _draggable!.ActiveInHierarchy)
         {
-            Listeners<IDragListener>.Call(_draggable, Event with { Delta = delta }, static (listener, e) => listener.OnDrag(e));
+            PointerEvent drag = Event with { Delta = delta };
+            Listeners<IDragListener>.Call(_draggable, drag, static (listener, e) => listener.OnDrag(e));
         }
     }
 

@@ -38,7 +38,7 @@ internal static class PointerRouter
                 break;
             case InputKind.Scroll:
                 Entity? target = HitTest.ListenerAt<IWheelListener>(Input.PointerPosition);
-                Listeners<IWheelListener>.Call(target, input.Amount, static (listener, notches) => listener.OnWheel(notches));
+                Listeners<IWheelListener>.Call(target, input.Amount, static (listener, turn) => listener.OnWheel(turn));
                 break;
         }
     }
