@@ -35,4 +35,6 @@ public static class PlatformServices
     public static DebugConsole Console { get; } = new();
 
     public static ILinkOpener Links { get; set; } = null!;
+
+    public static IVibrator? Vibrator { get; set; }
 }

@@ -15,6 +15,7 @@ internal static class ServiceOrder
         Service(new Consts()),
         Service(new DolphinGameStateManager()),
         Service(new TransformCache()),
+        Service(new BrenwickComponentCache()),
         Service(new ObjectPoolManager { prewarmConfig = GameAssets.Prewarm() }),
 
         // Everything below reads the store, or the configuration, as it wakes.
@@ -43,6 +44,7 @@ internal static class ServiceOrder
         Service(new BoosterInventoryManager()),
         Service(new BoosterStore()),
         Service(new ContinueManager()),
+        Service(new UserManager()),
     ];
 
     /// <summary>An object of its own for a service and the components that go with it.</summary>

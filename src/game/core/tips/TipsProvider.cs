@@ -18,6 +18,11 @@ public static class TipsProvider
         return text.EndsWith("spawn", StringComparison.Ordinal) ? FirstMeetingWith(text.Split(' ')[0]) : text;
     }
 
-    // AHEAD
-    private static string FirstMeetingWith(string template) => "";
+    private static string FirstMeetingWith(string template)
+    {
+        var spawners = GameConfigManager.Instance.GameplayConfig.spawnData;
+        return spawners.FirstOrDefault(spawner => spawner.TemplateName == template)?.GetFirstOccurence() is > 0 and var metres
+            ? LocalizationManager.Format("tip_spawn", LocalizationManager.GetLocalizedText(template + "_mian"), metres)
+            : "";
+    }
 }

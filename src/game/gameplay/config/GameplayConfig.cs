@@ -48,6 +48,14 @@ public sealed class GameplayConfig
     /// <summary>How far ahead of the dolphin the world is filled.</summary>
     public float spawnForwardDistance = 50;
 
+    public required GoldRushSpawner goldRushSpawner;
+    public required CoinPeakSpawner coinPeakSpawner;
+    public required CoinLineSpawner coinLineSpawner;
+    public required SharknadoSpawner sharknadoSpawner;
+
+    /// <summary>The obstacle spawners. Of two that want one place, the earlier gets it.</summary>
+    public ObjectSpawner[] spawnData = [];
+
     internal void Validate(ContentCheck check)
     {
         check.Positive(nameof(distanceMultiplier), distanceMultiplier);
@@ -59,5 +67,10 @@ public sealed class GameplayConfig
         check.Positive(nameof(dashCooldown), dashCooldown);
         check.Positive(nameof(gridX), gridX);
         check.Positive(nameof(gridY), gridY);
+        goldRushSpawner.Validate(check.At(nameof(goldRushSpawner)));
+        coinPeakSpawner.Validate(check.At(nameof(coinPeakSpawner)));
+        coinLineSpawner.Validate(check.At(nameof(coinLineSpawner)));
+        sharknadoSpawner.Validate(check.At(nameof(sharknadoSpawner)));
+        check.Rows(nameof(spawnData), spawnData, (spawner, row) => spawner.Validate(row));
     }
 }

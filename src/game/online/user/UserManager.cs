@@ -1,0 +1,13 @@
+// AHEAD
+namespace Korvane.PelorinRush;
+
+public sealed class UserManager : Manager<UserManager>
+{
+    public SecureInt BestDistance { get; } = new();
+
+    public void UpdateHighscore(SecureInt score)
+    {
+    }
+
+    public void UpdateBestDistance(SecureInt distance) => BestDistance.Value = Math.Max(BestDistance, distance);
+}

@@ -1,0 +1,7 @@
+// AHEAD
+namespace Korvane.PelorinRush;
+
+public static class CheerManager
+{
+    public static string GetRandomCheer() => "";
+}
