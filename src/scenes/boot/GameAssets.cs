@@ -6,6 +6,7 @@ internal static class GameAssets
     public static void Register()
     {
         Resources.Register(GameConfig.ResourcePath, GameConfig.Load);
+        SkinModels.Register();
         foreach (var icon in (string[])["magnet", "head-start", "double-dash"])
         {
             Resources.Register($"BoosterIcons/{icon}", () => Sprite.Load($"boosters/{icon}"));

@@ -1,0 +1,73 @@
+namespace Korvane.PelorinRush.Scenes;
+
+/// <summary>A burly shark with a gnashing grin.</summary>
+public static class SharkModel
+{
+    private static readonly Skeleton Bones = new()
+    {
+        { "head", (-1, 0) },
+        { "back", (0, 0) },
+        { "stock", (0.8, 0), "back" },
+        { "tail", (1.5, 0), "stock" },
+        { "jaw", (-0.9, -0.2), "head" },
+    };
+
+    public static Entity Create() => Model.Rigged(
+        "Shark",
+        Build,
+        Bones,
+        Model.Idle(0.7f)
+            .Hold(Skeleton.Root, (0, -10, 0))
+            .Rock("head", (0, -5, -1))
+            .Rock("back", (0, 8, 2), lag: 0.1)
+            .Rock("stock", (0, 14, 4), lag: 0.22)
+            .Rock("tail", (0, 22, 6), lag: 0.36)
+            .Rock("jaw", (0, 0, 8), beats: 2));
+
+    /// <summary>A row of teeth along the near side of a mouth, pointing up or down.</summary>
+    internal static Shape Teeth(Shape head, Spot from, Spot to, int count, double height) => Shapes.Many(count, i =>
+    {
+        var at = Vector3.Lerp(from, to, (i + 0.5f) / count);
+        var half = Vector3.Distance(from, to) / count / 2;
+        Spot[] corners = [(at.X - half, at.Y), (at.X + half, at.Y), (at.X, at.Y + height)];
+        return Shapes.Gem(0.04, [.. corners.Select(p => new Spot(head.SurfaceAt(p).Position - Vector3.UnitZ * 0.03f))]);
+    }).Paint(Coat.Glowing("#FFFFFF", 0.7));
+
+    private static Shape Build()
+    {
+        var body = Shapes.Loft(
+            sides: 14,
+            steps: 2,
+            (-2.3, 0.2, 0.2, 0),
+            (-2.17, 0.39, -0.1, 0.22),
+            (-1.7, 0.62, -0.6, 0.5),
+            (-0.9, 0.78, -0.76, 0.66),
+            (0, 0.7, -0.63, 0.56),
+            (0.9, 0.38, -0.32, 0.3),
+            (1.6, 0.16, -0.1, 0.1),
+            (1.8, 0.03, 0.03, 0));
+        var eye = new Eye(0.22) { Iris = "#E8A310", IrisSize = 0.58, Gaze = (-14, -8), Lid = ("#2B3150", 0.35, 24), Sides = 10 };
+        var spine = Bones.Chain((1, 0), "head", "back", "stock", "tail");
+        return new Shape(
+                Painted(body.Copy()),
+                eye.Build().On(body, (-1.5, 0.28)).Mirrored(),
+                Teeth(body, (-2.04, -0.06), (-1.05, -0.1), 5, -0.19).Add(Teeth(body, (-1.8, -0.48), (-1.15, -0.45), 3, 0.16)),
+                Fins().Paint("#39406A"))
+            .Bind(p => p is { X: < -0.95f, Y: < -0.1f } ? Bones["head"] with { Second = Bones["jaw"].First, Blend = Scalar.InverseLerp(-0.2f, -0.35f, p.Y) } : spine(p))
+            .Polish(0.4)
+            .Brighten(0.15);
+    }
+
+    private static Shape Painted(Shape body) => body
+        .Paint(Coat.Fade("#7C86B4", -0.2, "#434B78", 0.6))
+        .Paint("#F6F4F0", Region.Under((-2.4, 0.12), (-1.6, 0.02), (-0.8, 0), (-0.3, -0.25), (0.8, -0.12), (1.9, -0.1)))
+        .Paint("#A3122E", Region.Polygon((-2.4, -0.05), (-1.2, -0.09), (-0.88, -0.02), (-1.1, -0.45), (-1.5, -0.52), (-2.4, -0.42)))
+        .Paint("#2B3150", Region.Any(Enumerable.Range(0, 3).Select(i =>
+            Region.Stroke(0.05, (-0.72 + 0.17 * i, 0.35), (-0.62 + 0.17 * i, 0.05)))));
+
+    private static Shape Fins() => new(
+        Shapes.Cushion(0.2, (-0.75, 0.65), (-0.45, 1.1), (-0.1, 1.4), (0.2, 1.5), (0.15, 1.05), (0.35, 0.5)),
+        Shapes.Cushion(0.16, (1.4, 0.05), (1.7, 0.55), (2.05, 0.92), (2.35, 1.05), (2.15, 0.5), (1.95, 0.02), (2.2, -0.72), (1.8, -0.5)),
+        Shapes.Cushion(0.14, (-0.3, 0), (-0.05, -0.45), (0.3, -0.75), (0.55, -0.82), (0.35, -0.4), (0.3, 0))
+            .Turn(28, 0, 0).Move(-0.3, -0.35, -0.48).Mirrored());
+}

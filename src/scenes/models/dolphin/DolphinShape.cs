@@ -1,0 +1,103 @@
+namespace Korvane.PelorinRush.Scenes;
+
+/// <summary>The dolphin's body and bones: 3.2 long, facing +x.</summary>
+internal static class DolphinShape
+{
+    public static readonly Spot EyeSpot = (0.86, 0.16);
+
+    public static readonly Eye PlainEye = new(0.185) { Gaze = (9, 0), IrisSize = 0.72, Sides = 16 };
+
+    public static readonly Region Belly = Region.Under(
+        (-1.4, -0.06), (-0.9, -0.08), (-0.3, -0.14), (0.2, -0.22), (0.6, -0.17), (0.8, -0.11), (1.05, -0.19),
+        (1.35, -0.175), (1.65, -0.13));
+
+    public static readonly Skeleton Bones = new()
+    {
+        { "head", (0.55, 0) },
+        { "back", (0.1, 0) },
+        { "waist", (-0.4, 0.02), "back" },
+        { "stock", (-0.8, 0.02), "waist" },
+        { "flukes", (-1.15, 0.02), "stock" },
+        { "eyes", EyeSpot, "head" },
+        { "nearFlipper", (0.4, -0.25, -0.38), "head" },
+        { "farFlipper", (0.4, -0.25, 0.38), "head" },
+        { "nearWing", (0.2, 0.4, -0.28), "back" },
+        { "farWing", (0.2, 0.4, 0.28), "back" },
+    };
+
+    public static Shape Build(DolphinLook look)
+    {
+        var spine = Bones.Chain((-1, 0), "head", "back", "waist", "stock", "flukes");
+        var bare = Body();
+        var flipper = Flipper(look);
+        return new Shape(
+                Painted(bare.Copy(), look).Add(Dorsal(look), Flukes(look)).Polish(look.Gloss),
+                Pair(flipper.Polish(look.Gloss), "Flipper"),
+                look.Eye.Build().On(bare, EyeSpot, lift: -0.01).Mirrored().Bind(Bones["eyes"]),
+                look.Props?.Invoke(bare) ?? new Shape())
+            .Change(vertex => vertex.Bones == default ? vertex with { Bones = spine(vertex.Position) } : vertex)
+            .Brighten(0.12);
+    }
+
+    /// <summary>A limb on the near side and its mirror image, each bound to its own bone.</summary>
+    public static Shape Pair(Shape near, string limb) =>
+        new(near.Copy().Bind(Bones["near" + limb]), near.Scale(1, 1, -1).Bind(Bones["far" + limb]));
+
+    private static Shape Body() => Shapes.Loft(
+        sides: 20,
+        steps: 3,
+        (1.6, -0.13, -0.13, 0),
+        (1.555, -0.045, -0.22, 0.095),
+        (1.41, -0.01, -0.28, 0.16),
+        (1.28, 0.04, -0.32, 0.225),
+        (1.19, 0.28, -0.355, 0.31),
+        (0.98, 0.51, -0.425, 0.415),
+        (0.62, 0.61, -0.5, 0.49),
+        (0.15, 0.59, -0.5, 0.49),
+        (-0.35, 0.44, -0.37, 0.375),
+        (-0.8, 0.24, -0.19, 0.205),
+        (-1.17, 0.1, -0.06, 0.085),
+        (-1.3, 0.02, 0.02, 0));
+
+    private static Shape Painted(Shape body, DolphinLook look)
+    {
+        body.Paint(Coat.Fade(look.Flank, -0.15, look.Back, 0.45));
+        look.Markings?.Invoke(body);
+        body.Paint(look.Belly, Belly);
+        look.Costume?.Invoke(body);
+        var grin = Region.Polygon(Spline.Around(
+            3, (0.76, -0.085), (0.76, -0.085), (1.02, -0.165), (1.35, -0.162), (1.65, -0.118), (1.65, -0.118),
+            (1.65, -0.14), (1.65, -0.14), (1.33, -0.2), (1.02, -0.275), (0.84, -0.22)));
+        return body
+            .Paint(look.Smile, grin | Region.Stroke(0.028, (0.715, -0.11), (0.75, -0.075), (0.8, -0.06)))
+            .Paint("#FF6B8B", Region.Oval((0.99, -0.275), 0.13, 0.06, -4) & grin.Grown(-0.012));
+    }
+
+    private static Shape Dorsal(DolphinLook look) => Fin(
+            look, 0.17, tip: (-0.42, 0.56),
+            (0.36, -0.1), (0.13, 0.27), (-0.2, 0.52), (-0.42, 0.55), (-0.33, 0.3), (-0.4, -0.14), (0, -0.2))
+        .Move(-0.08, 0.5);
+
+    private static Shape Flipper(DolphinLook look) => Fin(
+            look, 0.12, tip: (-0.4, -0.56),
+            (0.17, 0.06), (0.12, -0.26), (-0.14, -0.52), (-0.38, -0.57), (-0.3, -0.3), (-0.17, 0.04))
+        .Turn(32, 0, 0)
+        .Move(0.4, -0.23, -0.41);
+
+    // Rolled most of the way upright: level flukes would be a mere line in the side view.
+    private static Shape Flukes(DolphinLook look)
+    {
+        var lobe = Fin(
+            look, 0.12, tip: (-0.5, 0.56),
+            (0.16, -0.03), (0.02, 0.27), (-0.26, 0.52), (-0.5, 0.57), (-0.42, 0.28), (-0.24, -0.03));
+        return lobe.Add(lobe.Copy().Scale(1, -1, 1)).Turn(32, 0, 0).Move(-1.13, 0.02);
+    }
+
+    private static Shape Fin(DolphinLook look, double thickness, Spot tip, params Spot[] outline)
+    {
+        var fin = Shapes.Fin(thickness, outline)
+            .Paint(p => Coat.Lerp(look.Fins, look.Back, Scalar.InverseLerp(0.35f, 0.8f, Vector3.Distance(p, tip))));
+        look.FinMarkings?.Invoke(fin, Region.Disc(tip, 0.3));
+        return fin;
+    }
+}
