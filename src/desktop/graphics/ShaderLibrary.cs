@@ -1,15 +1,16 @@
+using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 
 namespace Korvane.PelorinRush.Desktop;
 
 /// <summary>
 /// The programs in the content's shaders folder. A file holds both stages, told apart by VERTEX, and is compiled
-/// after the common header.
+/// after the common header; it may #include other headers from the folder "include".
 /// </summary>
-internal sealed class ShaderLibrary
+internal sealed partial class ShaderLibrary
 {
     private const string Folder = "shaders";
-    private const string Header = "common";
+    private const string Header = "include/common";
     private const string ProjectorSwitch = "PROJECTOR";
 
     private readonly GL _gl;
@@ -20,18 +21,15 @@ internal sealed class ShaderLibrary
     public ShaderLibrary(GL gl, TextureCache textures)
     {
         _gl = gl;
-        _header = ContentFiles.ReadText(FileOf(Header));
+        _header = Read(Header);
         foreach (string path in Directory.EnumerateFiles(ContentFiles.PathOf(Folder), "*.glsl"))
         {
             string name = Path.GetFileNameWithoutExtension(path);
-            if (name != Header)
-            {
-                string source = ContentFiles.ReadText(FileOf(name));
-                var plain = new ShaderProgram(gl, textures, Link(name, source, ""));
-                _programs[name] = (plain, source.Contains(ProjectorSwitch)
-                    ? new ShaderProgram(gl, textures, Link(name, source, $"#define {ProjectorSwitch}\n"))
-                    : plain);
-            }
+            string source = Include().Replace(Read(name), line => Read($"include/{line.Groups[1].Value}"));
+            var plain = new ShaderProgram(gl, textures, Link(name, source, ""));
+            _programs[name] = (plain, source.Contains(ProjectorSwitch)
+                ? new ShaderProgram(gl, textures, Link(name, source, $"#define {ProjectorSwitch}\n"))
+                : plain);
         }
     }
 
@@ -40,6 +38,11 @@ internal sealed class ShaderLibrary
         : throw new ContentException(FileOf(name), "the file is missing");
 
     private static string FileOf(string name) => $"{Folder}/{name}.glsl";
+
+    private static string Read(string name) => ContentFiles.ReadText(FileOf(name));
+
+    [GeneratedRegex("^#include \"(\\w+)\"", RegexOptions.Multiline)]
+    private static partial Regex Include();
 
     private uint Link(string name, string source, string defines)
     {
