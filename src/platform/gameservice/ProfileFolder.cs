@@ -8,6 +8,8 @@ internal sealed class ProfileFolder(string root)
     private static readonly JsonSerializerOptions Options =
         new(JsonSerializerDefaults.Web) { WriteIndented = true, RespectNullableAnnotations = true };
 
+    private readonly Disk _disk = new();
+
     /// <summary>The file's bytes: none if it does not exist, null if it cannot be read.</summary>
     public byte[]? Read(string file)
     {
@@ -54,14 +56,8 @@ internal sealed class ProfileFolder(string root)
         var temporary = $"{path}.{Environment.ProcessId}.tmp";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var stream = File.Create(temporary))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(temporary, path, overwrite: true);
+            _disk.Write(temporary, bytes);
+            _disk.Move(temporary, path);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -28,13 +28,15 @@ internal static class ServiceOrder
         SoundServices.Create(),
 
         // Analytics comes before anything that logs.
-        Service(new AnalyticsManager(), new EngineAnalyticsProvider(), new CrashReportAnalyticsProvider()),
+        OutsideServices.Analytics(),
         Service(new DeviceSpecsManager()),
+        OutsideServices.GameService(),
+
+        // Reminders come before the quests and the wheel, which register theirs as they wake.
+        OutsideServices.Notifications(),
 
         // The ad flow and its parameters come before the first-run service, which holds ads back.
-        Service(new AdController(), new MediationAdProvider { ProviderId = "house" }),
-        Service(new AdvertisingFlowController()),
-        Service(new AdvertisingParametersDownloader()),
+        OutsideServices.Ads(),
         Service(new FirstRunManager()),
 
         // The first-run service decides the starting gifts.

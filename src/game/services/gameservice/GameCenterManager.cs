@@ -1,0 +1,102 @@
+namespace Korvane.Common;
+
+/// <summary>
+/// The game's side of the game service. It notes achievements and scores in the store first, so that what was earned
+/// while signed out is sent at the next sign-in.
+/// </summary>
+public sealed class GameCenterManager : Manager<GameCenterManager>
+{
+    private const string ACHIEVEMENT_STORE_KEY = "kvn.ach.";
+    private const string LEADERBOARD_STORE_KEY = "kvn.leaderboard.";
+
+    [SceneField] internal LoggerGameCenterManager _loggerGameCenterManager = null!;
+
+    /// <summary>Left unwired, the game runs without a game service.</summary>
+    [SceneField] internal AndroidGameCenterManager? _androidGameCenterManager;
+
+    [SceneField] public AchievementConfig AchievementConfig { get; internal set; } = null!;
+
+    [SceneField] public LeaderboardConfig LeaderboardConfig { get; internal set; } = null!;
+
+    public ISocialManager Manager
+    {
+        get
+        {
+            _androidGameCenterManager?.Initialize();
+            return (ISocialManager?)_androidGameCenterManager ?? _loggerGameCenterManager;
+        }
+    }
+
+    public void Authenticate() => Manager.Authenticate();
+
+    public bool IsUserAuthenticated() => Manager.IsUserAuthenticated();
+
+    public void CompleteAchievement(string achievementId)
+    {
+        var platformId = AchievementConfig.GetPlatformDependentId(achievementId);
+        if (IsCompleted(achievementId))
+        {
+            return;
+        }
+
+        PersistentStorage.SetBool(ACHIEVEMENT_STORE_KEY + achievementId, true);
+        if (IsUserAuthenticated())
+        {
+            AnalyticsManager.Instance.AchievementUnlocked(achievementId);
+            Manager.CompleteAchievement(platformId);
+        }
+    }
+
+    public void ReportScore(long score, string scoreId)
+    {
+        PersistentStorage.SetLong(LEADERBOARD_STORE_KEY + scoreId, score);
+        if (IsUserAuthenticated())
+        {
+            Manager.ReportScore(score, LeaderboardConfig.GetPlatformDependentId(scoreId));
+        }
+    }
+
+    /// <summary>Opens the window, or asks a player who is signed out to sign in.</summary>
+    public void ShowAchievementsWindow() => Manager.ShowAchievementsWindow();
+
+    /// <inheritdoc cref="ShowAchievementsWindow"/>
+    public void ShowLeaderboardWindow() => Manager.ShowLeaderboardWindow();
+
+    public void ResetAchievements()
+    {
+        Manager.ResetAchievements();
+        foreach (var achievement in AchievementConfig.Achievements)
+        {
+            PersistentStorage.SetBool(ACHIEVEMENT_STORE_KEY + achievement.Id, false);
+        }
+    }
+
+    public void SyncAchievements() => Manager.SyncAchievements(this);
+
+    public void SyncLeaderBoards() => Manager.SyncLeaderBoards(this);
+
+    public void DefaultAchievementSync()
+    {
+        foreach (var achievement in AchievementConfig.Achievements.Where(definition => IsCompleted(definition.Id)))
+        {
+            Manager.CompleteAchievement(AchievementConfig.GetPlatformDependentId(achievement.Id));
+        }
+    }
+
+    public void DefaultLeaderboardsSync()
+    {
+        foreach (var leaderboard in LeaderboardConfig.Leaderboards)
+        {
+            ReportScore(PersistentStorage.GetLong(LEADERBOARD_STORE_KEY + leaderboard.Id), leaderboard.Id);
+        }
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Authenticate();
+    }
+
+    private static bool IsCompleted(string achievementId) =>
+        PersistentStorage.GetBool(ACHIEVEMENT_STORE_KEY + achievementId);
+}
