@@ -8,6 +8,7 @@ public static class GameBoot
     public static void Start()
     {
         GameAssets.Register();
+        PlatformServices.Windows = new ServiceWindows();
 
         // Built now, so that bad content stops the game before the loading screen shows.
         var commonScene = CommonScene.Create();

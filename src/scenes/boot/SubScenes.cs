@@ -6,6 +6,9 @@ internal static class SubScenes
     private static readonly (string Name, Func<Entity> Build)[] All =
     [
         ("Interface", InterfaceScene.Create),
+
+        // Last, so that the music and the screens are there to make room for the ad.
+        ("StartupAd", () => new Entity("StartupAd").Add<ShowAsapAdBehaviour>().Entity),
     ];
 
     public static string[] Names => [.. All.Select(scene => scene.Name)];

@@ -46,8 +46,7 @@ public class BootTests
     private static (int Session, int Coins, int Gems) Launch(string folder) => Isolated.Run(() =>
     {
         using var host = new HeadlessHost(folder);
-        GameBoot.Start();
-        host.RunUntil(() => BootStrapper.IsDone);
+        host.Boot();
         var wallet = CurrencyManager.Instance;
         return (SessionCounterManager.Instance.CurrentSession, wallet.SoftCurrencyValue, wallet.HardCurrencyValue);
     });
