@@ -5,8 +5,8 @@ namespace Korvane.PelorinRush.Scenes;
 /// <summary>Two ranges of reef so far off that they are only shadows in the water.</summary>
 internal static class FarReefs
 {
-    private static readonly Panorama Far = new("Far reef", Z: 44, Bottom: -14, Top: 0, Period: 200) { Parallax = 0.8f, PixelsPerUnit = 12 };
-    private static readonly Panorama Near = new("Near reef", Z: 30, Bottom: -13, Top: -2, Period: 170);
+    private static readonly Panorama Far = new("Far reef", Z: 44, Bottom: -12.6f, Top: 0, Period: 200) { Parallax = 0.8f, PixelsPerUnit = 12 };
+    private static readonly Panorama Near = new("Near reef", Z: 30, Bottom: -12.6f, Top: -2, Period: 170);
 
     public static BackgroundLayer HangFar(Entity parent) => Hang(parent, Far, "#0B5FA848", canvas =>
     {
@@ -30,7 +30,7 @@ internal static class FarReefs
         Texture shadows = plane.Paint(canvas =>
         {
             canvas.ClipRect(new SKRect(-plane.Period, plane.Bottom, 2 * plane.Period, plane.Top));
-            using SKPaint fade = Brushes.Fade("#FFFFFF00", plane.Bottom + 0.6, "#FFFFFF", plane.Bottom + 4.5);
+            using SKPaint fade = Brushes.Fade("#FFFFFF00", plane.Bottom + 0.6, "#FFFFFF", plane.Bottom + 3.6);
             fade.BlendMode = SKBlendMode.DstIn;
             canvas.SaveLayer();
             draw(canvas);

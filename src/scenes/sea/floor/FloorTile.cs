@@ -34,7 +34,7 @@ internal sealed class FloorTile(string name)
     public FloorTile Garden(double x, double z, double size, Coat? rock = null)
     {
         double side = _dice.Pick(-size, size);
-        return Landmark(x, z, 4.2 * size, () => new Shape())
+        return Put(x, z, _ => Stones.Shadow(5.9 * size, 6))
             .Boulder(x, z, 3.4 * size, 1.5 * size, rock)
             .Boulder(x + 1.6 * side, z - 0.9, 1.5 * size, 0.7 * size, rock)
             .Coral(x + 0.2 * side, z, 1.8 * size, y: 1.2 * size)
@@ -51,7 +51,7 @@ internal sealed class FloorTile(string name)
             double x = width * ((i + 0.5) / stretches - 0.5);
             Put(x + _dice.Within(2), _dice.Between(-7, -4.5), _ => Stones.Dune(8, 0.3, 3.5));
             Put(x, -4.5, seed => Stones.Pebbles(seed, 4, width / stretches / 2, 3));
-            Put(x + _dice.Within(4), _dice.Between(-4, -2), seed => i % 2 == 0 ? Corals.Starfish(seed) : Plants.Grass(seed, 0.8));
+            Put(x + _dice.Within(4), _dice.Between(-4, -2), i % 2 == 0 ? seed => Plants.Grass(seed, 0.8) : Corals.Starfish);
         }
 
         return this;

@@ -3,11 +3,13 @@ namespace Korvane.PelorinRush.Scenes;
 /// <summary>What people have lost to the sea.</summary>
 internal static class Relics
 {
+    private const int HullSides = 12;
+
     private static Coat Marble => "#DCE6F0";
 
-    private static Coat Timber => "#B9805A";
+    private static Coat Timber => "#E08C58";
 
-    private static Coat DarkTimber => "#74504E";
+    private static Coat DarkTimber => "#94544A";
 
     public static Shape Column(double height, bool isWhole = true)
     {
@@ -31,11 +33,10 @@ internal static class Relics
     public static Shape Wreck()
     {
         Shape hull = Shapes.Skin(Enumerable.Range(0, 7).Select(HullRing)).Faceted();
-        hull.Change(vertex => vertex with { Color = Timber.Color });
         for (int corner = 0; corner < hull.Vertices.Count; corner++)
         {
-            // Each strake of the hull is one band of 2 x 12 triangles.
-            hull.Vertices[corner] = hull.Vertices[corner] with { Color = (corner / 72 % 2 == 0 ? Timber : Coat.Lerp(Timber, DarkTimber, 0.4f)).Color };
+            int strake = corner / (6 * HullSides);
+            hull.Vertices[corner] = hull.Vertices[corner] with { Color = Coat.Lerp(Timber, DarkTimber, strake % 2 * 0.4f).Color };
         }
 
         return new Shape(
@@ -43,7 +44,7 @@ internal static class Relics
             Shapes.Box(2.8, 1.4, 2.6).Paint(Timber).Move(-3.4, 3.3),
             Shapes.Box(3.2, 0.25, 3).Paint(DarkTimber).Move(-3.4, 4.05),
             Shapes.Many(3, i => Shapes.Patch(Outlines.Circle(0.27, 8)).Paint("#1B3A66").Move(-4.2 + 0.8 * i, 3.4, -1.33)),
-            Shapes.Patch((0.4, 0.7), (0.1, 1.5), (0.7, 1.7), (0.9, 2.3), (1.5, 1.8), (2.1, 1.9), (1.8, 1.2), (2, 0.7)).Paint("#16325C").Move(0, 0, -1.85),
+            Shapes.Many(3, i => Shapes.Box(1.5 + i % 2 * 0.9, 0.5, 0.5).Paint("#232C58").Move(0.6 + 0.3 * i, 0.95 + 0.48 * i, -1.2 - 0.13 * i)),
             new Shape(
                 Shapes.Tube(6, 0.2, 0.13, (0.4, 2.6), (0.2, 7)),
                 Shapes.Tube(5, 0.09, 0.09, (-1.5, 6.3, -0.2), (2, 6.1, -0.2)),
@@ -63,14 +64,13 @@ internal static class Relics
     public static Shape Chest() => new Shape(
         Shapes.Box(2.2, 1.1, 1.4).Paint(Timber).Move(0, 0.5),
         Shapes.Dome(1, 8).Scale(0.98, 0.42, 0.6).Faceted().Paint(Coat.Glowing("#FFE9A0", 0.5)).Move(0, 1),
-        new Shape(
-            Shapes.Slab(2.2, Outlines.Arc(0.7, 0, 180, 4)).Turn(0, 90, 0).Paint(DarkTimber).Move(0, 0, -0.7).Turn(68, 0, 0).Move(0, 1.05, 0.7)),
+        Shapes.Slab(2.2, Outlines.Arc(0.7, 0, 180, 4)).Turn(0, 90, 0).Paint(DarkTimber).Move(0, 0, -0.7).Turn(68, 0, 0).Move(0, 1.05, 0.7),
         Shapes.Many(2, i => Shapes.Box(0.22, 1.14, 1.48).Paint("#C9C08E").Move(1.4 * i - 0.7, 0.5)),
         Shapes.Box(0.3, 0.4, 0.1).Paint("#C9C08E").Move(0, 0.8, -0.74)).Turn(0, 22, 5);
 
     public static Shape Jar() => new Shape(
         Shapes.Lathe(9, (0.2, 0), (0.52, 0.5), (0.6, 0.95), (0.42, 1.3), (0.2, 1.5), (0.32, 1.8), (0, 1.7)),
-        Shapes.Tube(4, 0.06, 0.06, (0.22, 1.6), (0.55, 1.55), (0.52, 1.15)).MirroredInX()).Weathered("#D6957E", 1.2, algae: 0.3);
+        Shapes.Tube(4, 0.06, 0.06, (0.22, 1.6), (0.55, 1.55), (0.52, 1.15)).MirroredInX()).Weathered("#FFA07E", 1.2, algae: 0.3);
 
     /// <summary>A giant's head, asleep in the sand.</summary>
     public static Shape StoneHead() => new Shape(
@@ -100,7 +100,7 @@ internal static class Relics
     {
         float up = strake == 6 ? 1 : strake / 5f;
         float beam = strake == 6 ? 0.01f : 0.5f + 1.3f * MathF.Sqrt(up);
-        return [.. Outlines.Circle(1, 12).Select(p => new Vector3(
+        return [.. Outlines.Circle(1, HullSides).Select(p => new Vector3(
             p.Value.X > 0 ? p.Value.X * (3.8f + 1.8f * up) : -MathF.Sqrt(-p.Value.X) * (4.2f + 0.8f * up),
             up * (2.6f + 0.8f * MathF.Max(p.Value.X, 0) * p.Value.X),
             p.Value.Y * beam))];

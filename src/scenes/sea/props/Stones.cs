@@ -56,7 +56,7 @@ internal static class Stones
     {
         var dice = new Dice(seed);
         return Shapes.Lathe(7, profile)
-            .Warp(p => Rotations.Euler(0, 50 * p.Y, 0).Rotate(p))
+            .Warp(p => Rotations.Euler(0, -45 * p.Y, 0).Rotate(p))
             .Turn(0, dice.Within(180), 0)
             .Roughened(dice, 0.06)
             .Move(0, -0.06)

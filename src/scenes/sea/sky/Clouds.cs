@@ -43,14 +43,17 @@ internal static class Clouds
     {
         var puffs = Array.ConvertAll(Puffs, puff => (puff.X, Y: puff.Y + dice.Within(0.12), Radius: puff.Radius + dice.Within(0.13)));
         canvas.ClipRoundRect(new SKRoundRect(new SKRect(-2.9f, 0, 2.9f, 3), 0.5f), antialias: true);
+        canvas.Draw(Shade(), (-2, 0), (-2, 0.6), (2, 0.6), (2, 0));
         foreach ((double x, double y, double radius) in puffs)
         {
-            canvas.Draw(Brushes.Fade("#C4E4FB", 0, "#E8F6FF", 1.2), Outlines.Circle(radius, 40).At((x, y)));
+            canvas.Draw(Shade(), Outlines.Circle(radius, 40).At((x, y)));
         }
 
         foreach ((double x, double y, double radius) in puffs)
         {
-            canvas.Draw(Brushes.Fade("#E6F5FF", 0, "#FFFFFF", 0.7), Outlines.Circle(radius * 0.86, 40).At((x, y + radius * 0.14)));
+            canvas.Draw(Brushes.Fade("#FFFFFF00", y - radius * 0.55, "#FFFFFF", y + radius * 0.1), Outlines.Circle(radius, 40).At((x, y)));
         }
+
+        static SKPaint Shade() => Brushes.Fade("#CDE8FC", 0, "#F4FBFF", 1.1);
     }
 }
