@@ -22,7 +22,8 @@ public sealed class Mesh
         _indices.AddRange(indices);
     }
 
-    /// <summary>A mesh made when it is first needed. <paramref name="make"/> may run on another thread.</summary>
+    /// <summary>A mesh made when it is first needed.</summary>
+    /// <param name="make">Returns a new mesh, which this one takes over. It may run on another thread.</param>
     public Mesh(Func<Mesh> make) => _pending = Deferred.Start(make);
 
     /// <summary>A white unit square around the origin that faces -z and shows a texture upright.</summary>
@@ -101,7 +102,7 @@ public sealed class Mesh
     {
         if (_pending is { Value: var made })
         {
-            (_vertices, _indices) = ([.. made.Vertices], [.. made.Indices]);
+            (_vertices, _indices) = (made.Made()._vertices, made._indices);
             _bounds ??= made._bounds;
             _pending = null;
         }
