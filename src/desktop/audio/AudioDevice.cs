@@ -6,7 +6,7 @@ using static SDL.SDL3;
 
 namespace Korvane.PelorinRush.Desktop;
 
-/// <summary>The default sound card. It pulls samples on its own thread, so a slow frame never breaks the music.</summary>
+/// <summary>The default sound card. It pulls on its own thread, so a slow frame never breaks the music.</summary>
 internal sealed unsafe class AudioDevice : IDisposable
 {
     // About 11 ms.

@@ -31,7 +31,7 @@ public sealed class AudioSource : Component
     [SceneField]
     public bool PlayOnEnable { get; set; }
 
-    /// <summary>The distance from the <see cref="Ear"/> at which the source falls silent; 0 is heard anywhere.</summary>
+    /// <summary>The distance from the <see cref="Ear"/> at which it falls silent; 0 is heard anywhere.</summary>
     [SceneField]
     public float Reach { get; set; }
 

@@ -5,7 +5,7 @@ public class AudioSourceTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Playback_follows_real_time_and_pitch_whether_or_not_anything_listens(bool listening) => Isolated.Run(() =>
+    public void Playback_follows_real_time_and_pitch_with_or_without_an_output(bool listening) => Isolated.Run(() =>
     {
         using var host = new HeadlessHost();
         _ = listening ? AudioRecorder.Begin() : null;
@@ -52,7 +52,10 @@ public class AudioSourceTests
         var source = Tones.Live(new AudioSource { Clip = Tones.Clip(100, 0.1f), Loop = true });
 
         Action[] commands =
-            [source.Play, () => source.Position = 0.0325f, source.Pause, source.Resume, () => source.Volume = 0.3f, source.Stop];
+        [
+            source.Play, () => source.Position = 0.0325f, source.Pause, source.Resume,
+            () => source.Volume = 0.3f, source.Stop,
+        ];
         foreach (var command in commands)
         {
             command();
@@ -86,7 +89,7 @@ public class AudioSourceTests
     [InlineData(-5, 1, 0.3f)]
     [InlineData(7.5f, 0.15f, 0.5f)]
     [InlineData(10, 0, 0)]
-    public void A_source_with_a_reach_is_heard_from_its_side_and_fades_with_distance(float x, float left, float right) =>
+    public void A_source_with_a_reach_comes_from_its_side_and_fades_with_distance(float x, float left, float right) =>
         Isolated.Run(() =>
         {
             using var host = new HeadlessHost();

@@ -25,7 +25,7 @@ public class MixerTests
     [InlineData(1000, 1000, 2.6f)]
     [InlineData(1000, 4000, 0.063f)]
     [InlineData(22000, 4000, 1)]
-    public void The_low_pass_rings_at_its_cutoff_and_cuts_above_it(float cutoff, float hertz, float gain) => Isolated.Run(() =>
+    public void The_low_pass_rings_and_then_cuts(float cutoff, float hertz, float gain) => Isolated.Run(() =>
     {
         using var host = new HeadlessHost();
         var recorder = AudioRecorder.Begin();

@@ -15,7 +15,7 @@ public class SoundContentTests
     });
 
     [Fact]
-    public void Every_clip_decodes_to_its_end_without_clipping_and_every_loop_joins_without_a_click() => Isolated.Run(() =>
+    public void No_clip_is_silent_or_clips_and_every_loop_joins_without_a_click() => Isolated.Run(() =>
         Assert.All(Catalogue(), cue => Assert.All(cue.LoadClips(), clip =>
         {
             float[] samples = clip.Samples.GetAwaiter().GetResult();

@@ -1,6 +1,6 @@
 namespace Korvane.PelorinRush.Driver;
 
-/// <summary>Stands in for the sound card of a headless launch, taking the samples of each frame as it is stepped.</summary>
+/// <summary>Stands in for the sound card of a headless launch, taking each frame's samples.</summary>
 public sealed class AudioRecorder : Component
 {
     private readonly List<Vector2> _frames = [];

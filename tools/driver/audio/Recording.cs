@@ -15,7 +15,7 @@ public sealed record Recording(Vector2[] Frames)
     /// <summary>The largest jump between neighbouring samples; a click shows here.</summary>
     public float LargestStep => Steps.Max(Larger);
 
-    /// <summary>In hertz, the pitch of a tone that moves as fast for its level: low when dull, high when bright.</summary>
+    /// <summary>The root mean square of the frequencies, in hertz: low when dull, high when bright.</summary>
     public float Brightness => Larger(LevelsOf(Steps)) / Level * AudioOutput.SampleRate / MathF.Tau;
 
     private Vector2[] Steps => [.. Frames.Skip(1).Zip(Frames, Vector2.Subtract)];

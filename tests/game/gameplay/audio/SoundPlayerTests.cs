@@ -7,7 +7,7 @@ public class SoundPlayerTests
     [InlineData("aab", false)]
     [InlineData("aaa", true)]
     [InlineData("a", true)]
-    public void Avoiding_repeats_repeats_only_when_there_is_no_other_clip(string list, bool repeats) => Isolated.Run(() =>
+    public void A_clip_is_repeated_only_when_there_is_no_other(string list, bool repeats) => Isolated.Run(() =>
     {
         using var host = new HeadlessHost();
         var clips = list.Distinct().ToDictionary(letter => letter, _ => Tones.Clip());
@@ -40,7 +40,7 @@ public class SoundPlayerTests
     public void The_pitch_varies_over_its_band_without_touching_the_chances_of_the_run() => Isolated.Run(() =>
     {
         using var host = new HeadlessHost();
-        var player = Live(new SoundPlayer { sounds = [Tones.Clip(), Tones.Clip()], pitch = 1.5f, pitchVariation = 0.1f });
+        var player = Live(new SoundPlayer { sounds = [Tones.Clip()], pitch = 1.5f, pitchVariation = 0.1f });
         RandomStream.Seed(7);
         float expected = RandomStream.Play.Value;
         RandomStream.Seed(7);

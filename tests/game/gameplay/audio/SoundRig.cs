@@ -17,9 +17,11 @@ internal sealed class SoundRig : HeadlessHost
     public AudioSource this[string path] => _sound.Transform.Find(path)!.Require<AudioSource>();
 
     /// <summary>Mixer parameters, to one decimal.</summary>
-    public static double[] Read(params string[] names) => [.. names.Select(name => Math.Round(GameMixer.Mixer[name], 1))];
+    public static double[] Read(params string[] names) =>
+        [.. names.Select(name => Math.Round(GameMixer.Mixer[name], 1))];
 
-    public static void SwimAt(float height) => PlayerMovementComponent.PositionChanged.Invoke(new Vector3(0, height, 0));
+    public static void SwimAt(float height) =>
+        PlayerMovementComponent.PositionChanged.Invoke(new Vector3(0, height, 0));
 
     public void Enter(eGameState state)
     {
