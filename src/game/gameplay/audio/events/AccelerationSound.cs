@@ -19,7 +19,7 @@ public sealed class AccelerationSound() : EventSound(DolphinAnimationEvents.Acce
     {
         if (!DashManager.Instance.HeadStartInputLock
             && PlayerMovementComponent.Instance.isSwimming
-            && GameMaster.Instance.gameState == eGameState.eGameState_Gameplay)
+            && GameMaster.IsPlaying)
         {
             Play();
         }

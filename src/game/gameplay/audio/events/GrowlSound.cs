@@ -5,7 +5,7 @@ public sealed class GrowlSound() : EventSound(DolphinAnimationEvents.DolphinSoun
 {
     protected override void Play()
     {
-        if (RandomStream.Effects.Value > 0.5f && GameMaster.Instance.gameState == eGameState.eGameState_Gameplay)
+        if (RandomStream.Effects.Value > 0.5f && GameMaster.IsPlaying)
         {
             base.Play();
         }
