@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Korvane.PelorinRush.Playtest;
+
+var playtest = new RootCommand("Drives the real game, to look at it and to measure it.")
+{
+    BalanceVerb.Create(),
+};
+return playtest.Parse(args).Invoke();

@@ -6,6 +6,8 @@ internal static class GameAssets
     public static void Register()
     {
         Resources.Register(GameConfig.ResourcePath, GameConfig.Load);
+        OceanLayers.Define();
+        ObjectTemplates.Register();
         SkinModels.Register();
         foreach (var icon in (string[])["magnet", "head-start", "double-dash"])
         {
@@ -18,6 +20,7 @@ internal static class GameAssets
     {
         list =
         [
+            .. ObjectTemplates.Prewarm(),
         ],
     };
 

@@ -5,6 +5,7 @@ internal static class SubScenes
 {
     private static readonly (string Name, Func<Entity> Build)[] All =
     [
+        ("Ocean", OceanScene.Create),
         ("Interface", InterfaceScene.Create),
 
         // Last, so that the music and the screens are there to make room for the ad.

@@ -21,6 +21,8 @@ public static class InterfaceScene
             root.Add(new ConsoleOpener { _createWindow = ConsoleOverlay.Create });
         }
 
+        root.Add<UIManager>(); // AHEAD
+        root.Add<GoldRushIcon>(); // AHEAD
         Links.Resolve(root);
         return root;
     }

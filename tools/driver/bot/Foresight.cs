@@ -1,0 +1,65 @@
+namespace Korvane.PelorinRush.Driver;
+
+/// <summary>How a plan would turn out, going by what the bot has seen and by its feel for the dolphin.</summary>
+/// <param name="Crash">The first hazard that the dolphin would hit, and <paramref name="CrashFrame"/> when.</param>
+internal readonly record struct Foresight(float Worth, SceneObject? Crash, int CrashFrame)
+{
+    private const float FrameTime = HeadlessHost.FrameTime;
+    private const int Frames = Plan.Frames + 30;
+    private const float HalfSpine = 0.85f;
+    private const float Girth = 0.42f;
+
+    // The berth that it likes to give a hazard, since its fingers are not exact.
+    private const float Berth = 1;
+
+    public static Foresight Of(Plan plan, List<Sighting> ahead)
+    {
+        var dolphin = new Ghost(PlayerMovementComponent.Instance);
+        Span<float> closest = stackalloc float[ahead.Count];
+        closest.Fill(Berth);
+        float worth = -0.15f * plan.Presses;
+        float edgeOfView = Eyes.ViewAtLane().Max.X;
+
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            dolphin.Step(plan.IsHeldAt(frame));
+
+            // High up with unknown sea ahead is a gamble.
+            worth -= dolphin.Position.X > edgeOfView ? 0.004f * MathF.Max(0, dolphin.Position.Y + 3) : 0;
+            for (int i = 0; i < ahead.Count && frame % 2 == 0; i++)
+            {
+                closest[i] = MathF.Min(closest[i], Clearance(dolphin, ahead[i].After((frame + 1) * FrameTime)));
+                if (closest[i] < 0 && ahead[i].IsHazard)
+                {
+                    return new Foresight(frame - 1000, ahead[i].Object, frame);
+                }
+            }
+        }
+
+        for (int i = 0; i < ahead.Count; i++)
+        {
+            worth += WorthOf(ahead[i], closest[i]);
+        }
+
+        return new Foresight(worth, null, 0);
+    }
+
+    private static float Clearance(in Ghost dolphin, in Sighting thing)
+    {
+        if (MathF.Abs(thing.Centre.X - dolphin.Position.X) > thing.HalfSize.X + HalfSpine + Girth + Berth)
+        {
+            return Berth;
+        }
+
+        var toNose = dolphin.Heading * HalfSpine;
+        float ends = MathF.Min(thing.DistanceTo(dolphin.Position + toNose), thing.DistanceTo(dolphin.Position - toNose));
+        return MathF.Min(ends, thing.DistanceTo(dolphin.Position)) - Girth;
+    }
+
+    private static float WorthOf(in Sighting thing, float clearance) => thing.Object switch
+    {
+        GoldRushShard => clearance < -0.2f ? 8 : 0,
+        Pickup => clearance < -0.1f ? 1 : 0,
+        _ => -25 * (Berth - clearance) * (Berth - clearance),
+    };
+}

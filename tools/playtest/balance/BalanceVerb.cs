@@ -1,0 +1,48 @@
+using System.CommandLine;
+
+namespace Korvane.PelorinRush.Playtest;
+
+/// <summary>Plays a first run on each of many seeds, once with the bot and once doing nothing, and reports.</summary>
+internal static class BalanceVerb
+{
+    private const int GoodRunMetres = 1000;
+    private const int IdleMetres = 300;
+
+    public static Command Create()
+    {
+        var seeds = new Option<int>("--seeds") { Description = "How many runs to play.", DefaultValueFactory = _ => 10 };
+        var limit = new Option<int>("--metres") { Description = "Where to stop a run.", DefaultValueFactory = _ => 2000 };
+        var command = new Command("balance", "Reports how far a bot, and doing nothing, get.") { seeds, limit };
+        command.SetAction(result => Run(result.GetValue(seeds), result.GetValue(limit)));
+        return command;
+    }
+
+    private static void Run(int seeds, int limit)
+    {
+        var bot = Play("bot", seeds, seed => RunReport.Play(seed, withBot: true, limit));
+        var idle = Play("idle", seeds, seed => RunReport.Play(seed, withBot: false, limit));
+        Console.WriteLine($"bot_past_{GoodRunMetres}m: {bot.Count(run => run.Metres >= GoodRunMetres)} of {seeds}");
+        Console.WriteLine($"idle_dead_before_{IdleMetres}m: {idle.Count(run => run.Metres < IdleMetres)} of {seeds}");
+    }
+
+    private static RunReport[] Play(string player, int seeds, Func<int, RunReport> play)
+    {
+        RunReport[] runs = [.. Enumerable.Range(1, seeds).AsParallel().AsOrdered().WithDegreeOfParallelism(4).Select(play)];
+        Console.WriteLine($"{player,-4} seed  metres  seconds  coins  rushes  leaps  dashes  killed by");
+        foreach (var (index, run) in runs.Index())
+        {
+            Console.WriteLine(
+                $"{index + 1,9}{run.Metres,8}{run.Seconds,9:0}{run.Coins,7}{run.GoldRushes,8}{run.Leaps,7}{run.Dashes,8}  {run.Killer ?? "-"}");
+        }
+
+        var deaths = runs.Select(run => run.Killer).OfType<string>().CountBy(killer => killer).OrderByDescending(cause => cause.Value);
+        Console.WriteLine($"{player}_metres_median: {Median(runs, run => run.Metres)}");
+        Console.WriteLine($"{player}_coins_median: {Median(runs, run => run.Coins)}");
+        Console.WriteLine($"{player}_deaths: {string.Join(", ", deaths.Select(cause => $"{cause.Key} {cause.Value}"))}");
+        Console.WriteLine();
+        return runs;
+    }
+
+    private static int Median(RunReport[] runs, Func<RunReport, int> figure) =>
+        runs.Select(figure).Order().ElementAtOrDefault(runs.Length / 2);
+}
