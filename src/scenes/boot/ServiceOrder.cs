@@ -46,6 +46,11 @@ internal static class ServiceOrder
         Service(new BoosterInventoryManager()),
         Service(new BoosterStore()),
         Service(new ContinueManager()),
+        Service(new RewardManager()),
+        Service(new WheelOfFortuneManager()),
+
+        // Quests ask the tutorial, as they wake, whether the dash has been taught.
+        Service(new PelorinRushQuestManager { questsTimeSpan = 10 }),
         Service(new UserManager()),
     ];
 

@@ -14,5 +14,14 @@ public sealed class BoosterConfiguration
     [JsonIgnore]
     public Sprite? Sprite { get; private set; }
 
-    public void InitResources() => Sprite = Resources.Load<Sprite>($"BoosterIcons/{SpriteName}");
+    private string SpritePath => $"BoosterIcons/{SpriteName}";
+
+    public void InitResources() => Sprite = Resources.Load<Sprite>(SpritePath);
+
+    internal void Validate(ContentCheck check)
+    {
+        check.At(nameof(SpriteName)).That(Resources.Contains(SpritePath), $"there is no icon \"{SpriteName}\"");
+        check.At(nameof(Effect)).Positive(nameof(Effect.Value), Effect.Value);
+        check.NotNegative(nameof(Price), Price);
+    }
 }

@@ -28,11 +28,7 @@ public sealed class BoostersConfig
 
     internal void Validate(ContentCheck check)
     {
-        check.Table(nameof(boosterConfigurations), boosterConfigurations, (booster, row) =>
-        {
-            row.NotNegative(nameof(booster.Price), booster.Price);
-            row.At(nameof(booster.Effect)).Positive(nameof(Booster.Value), booster.Effect.Value);
-        });
+        check.Table(nameof(boosterConfigurations), boosterConfigurations, (booster, row) => booster.Validate(row));
         check.Unique(nameof(boosterConfigurations), boosterConfigurations, row => row.Effect.Type);
 
         BoosterType[] sold = [BoosterType.BoosterFishMagnet, BoosterType.BoosterHeadStart, BoosterType.BoosterDoubleDash];

@@ -10,7 +10,9 @@ public sealed class GameConfig : RemoteGameConfig
     public required BoostersConfig BoostersConfig;
     public required FishCoinsPacksConfig FishcoinsPacksConfig;
     public required SkinsConfig SkinsConfig;
+    public required QuestsConfig QuestsConfig;
     public required WheelOfFortuneConfig WheelOfFortuneConfig;
+    public required LevelConfig LevelConfig;
 
     public static GameConfig Instance
     {
@@ -28,7 +30,9 @@ public sealed class GameConfig : RemoteGameConfig
         BoostersConfig = Read<BoostersConfig>("boosters", (table, check) => table.Validate(check)),
         FishcoinsPacksConfig = Read<FishCoinsPacksConfig>("coin-packs", (table, check) => table.Validate(check)),
         SkinsConfig = Read<SkinsConfig>("skins", (table, check) => table.Validate(check)),
+        QuestsConfig = Read<QuestsConfig>("quests", (table, check) => table.Validate(check)),
         WheelOfFortuneConfig = Read<WheelOfFortuneConfig>("wheel", (table, check) => table.Validate(check)),
+        LevelConfig = Read<LevelConfig>("levels", (table, check) => table.Validate(check)),
     };
 
     public override RemoteGameConfig GetInstanceToSerialize() => Instance;

@@ -15,6 +15,10 @@ public sealed class GameConfigManager : Manager<GameConfigManager>
 
     public SkinsConfig SkinsConfig => _gameConfig.SkinsConfig;
 
+    public QuestsConfig QuestsConfig => _gameConfig.QuestsConfig;
+
+    public LevelConfig LevelConfig => _gameConfig.LevelConfig;
+
     public WheelOfFortuneConfig WheelOfFortuneConfig => _gameConfig.WheelOfFortuneConfig;
 
     /// <summary>Switches to another gameplay tuning and restarts the world.</summary>
