@@ -34,5 +34,12 @@ internal static class GameAssets
         new("Icon_HeadStart", Sprite.Load("boosters/head-start")),
         new("Icon_Skin", Sprite.Load("icons/dolphin")),
         new("Icon_Spin", Sprite.Load("icons/wheel")),
+        new("ButtonFlatBlue", Sprite.Load("kit/button-blue")),
+        new(nameof(FishCoinsPack.FistfulOfFishcoins), Sprite.Load("packs/fistful")),
+        new(nameof(FishCoinsPack.PouchOfFishcoins), Sprite.Load("packs/pouch")),
+        new(nameof(FishCoinsPack.BucketOfFishcoins), Sprite.Load("packs/bucket")),
+        new(nameof(FishCoinsPack.BarrelOfFishcoins), Sprite.Load("packs/barrel")),
+        new(nameof(FishCoinsPack.WagonOfFishcoins), Sprite.Load("packs/wagon")),
+        new(nameof(FishCoinsPack.MountainOfFishcoins), Sprite.Load("packs/mountain")),
     ];
 }

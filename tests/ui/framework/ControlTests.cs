@@ -50,6 +50,8 @@ public class ControlTests
         host.Click(CanvasHost.Centre);
         OpenURL.RateUs("reef&x");
 
-        Assert.Equal(["https://reef.example/", "https://reef.example/en", "market://details/?id=reef%26x"], host.Links.Opened);
+        Assert.Equal(
+            ["https://reef.example/", "https://reef.example/en", "market://details/?id=reef%26x"],
+            host.Links.Opened);
     });
 }

@@ -52,7 +52,8 @@ public class EffectTests
             .With(new BlurEffect()).With(new RenderBlurTexture()).Add<Camera>();
         var panel = BlurredScreenOf(new BlurredPanel { PauseOnOpen = true });
         host.Show(ScreenOf(new Panel()), panel);
-        (bool Paused, bool Drawn, bool Shown) State() => (PauseManager.IsPaused, camera.Enabled, panel.Entity.ActiveSelf);
+        (bool Paused, bool Drawn, bool Shown) State() =>
+            (PauseManager.IsPaused, camera.Enabled, panel.Entity.ActiveSelf);
 
         panel.Push();
         host.Run(0.2f);

@@ -61,7 +61,7 @@ public class ListTests
     [Theory]
     [InlineData(true, "<>>>", "cabc")]
     [InlineData(false, "<>>>", "abcc")]
-    public void A_cycle_list_wraps_around_only_when_it_loops(bool looping, string clicks, string shown) => Isolated.Run(() =>
+    public void Only_a_looping_cycle_list_wraps_around(bool looping, string clicks, string shown) => Isolated.Run(() =>
     {
         using var host = new CanvasHost();
         var list = new Letters { _looping = looping };

@@ -63,14 +63,50 @@ public class ModalTests
     });
 
     [Fact]
+    public void A_button_that_opens_a_second_window_closes_its_own() => Isolated.Run(() =>
+    {
+        using var host = new CanvasHost();
+        var screen = ScreenOf(new Panel());
+        host.Show(screen);
+        var next = new ButtonSetUp("next", () => new ModalAlert("second", "").Show(null));
+        ModalManager.PushWindow()!.Show(new ModalWindowParams { Header = "first" }, next);
+
+        host.ClickWhenReady("next");
+        host.Run(0.5f);
+        Assert.Equal(["OK", "second"], Widgets.VisibleTexts());
+        host.ClickOn("OK");
+        Assert.True(screen.IsOpened);
+    });
+
+    [Theory]
+    [InlineData(Key.Enter, true, "yes")]
+    [InlineData(Key.Escape, true, "")]
+    [InlineData(Key.Escape, false, "no")]
+    public void A_key_answers_a_question(Key key, bool closable, string expected) => Isolated.Run(() =>
+    {
+        using var host = new CanvasHost();
+        host.Show(ScreenOf(new Panel()));
+        string answer = "";
+        ModalManager.PushWindow()!.Show(
+            ModalWindowParams.Default.SetCloseEnable(closable),
+            new ButtonSetUp("yes", () => answer += "yes"),
+            new ButtonSetUp("no", () => answer += "no"));
+
+        host.Press(key);
+
+        Assert.Equal((expected, false), (answer, ModalManager.IsModalOpen()));
+    });
+
+    [Fact]
     public void An_open_window_is_refilled_in_place() => Isolated.Run(() =>
     {
         using var host = new CanvasHost();
         var screen = ScreenOf(new Panel());
         host.Show(screen);
         var window = ModalManager.PushWindow()!;
-        void Confirm() => window.Show(new ModalWindowParams { Header = "Sure?", Content = "Really" }, ButtonSetUp.Default);
-        window.Show(ModalWindowParams.Default, new ButtonSetUp("a", Confirm, CloseOnClick: false), new ButtonSetUp("b"));
+        var warning = new ModalWindowParams { Header = "Sure?", Content = "Really" };
+        var askAgain = new ButtonSetUp("a", () => window.Show(warning, ButtonSetUp.Default), CloseOnClick: false);
+        window.Show(ModalWindowParams.Default, askAgain, new ButtonSetUp("b"));
 
         window.GetInChildren<Button>()!.Press();
         Assert.Equal(["Really", "OK", "Sure?"], window.GetAllInChildren<Label>().Select(label => label.Text));

@@ -12,8 +12,8 @@ public class PanelTests
         var (a, b, c) = (Spy("a", heard), Spy("b", heard), Spy("c", heard));
         c._tags = ["Shop"];
         PanelManager.PanelOpening += panel => heard.Add($"opening {panel.Entity.Name}");
-        PanelManager.PanelOpened += data => heard.Add(
-            $"{(data.isPush ? "push" : data.isPop ? "pop" : "open")} {data.closedPanel?.Entity.Name}>{data.openedPanel?.Entity.Name}");
+        PanelManager.PanelOpened += data => heard.Add((data.isPush ? "push" : data.isPop ? "pop" : "open")
+            + $" {data.closedPanel?.Entity.Name}>{data.openedPanel?.Entity.Name}");
         var panels = host.Show(a, b, c);
         Assert.Equal("opening a, a.open, open >a", string.Join(", ", heard));
 

@@ -22,6 +22,7 @@ public class StoperIndicator : Component
         minutes = Math.Max(0, minutes);
         _timerText.Text = $"{minutes / 60:00}:{minutes % 60:00}";
         _timerTask?.Abort();
-        _timerTask = Timer.InvokeDelayed(forSeconds, () => Show(minutes - 1, SecondsPerMinute), timeScaleIndependent: true);
+        _timerTask = Timer.InvokeDelayed(
+            forSeconds, () => Show(minutes - 1, SecondsPerMinute), timeScaleIndependent: true);
     }
 }

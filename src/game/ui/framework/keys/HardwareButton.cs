@@ -10,13 +10,16 @@ public class HardwareButton : Component
     /// <summary>Screens switch the keys off while they play a sequence.</summary>
     public static bool IsActive { get; set; } = true;
 
+    /// <summary>Whether the key went down with that screen on top, and not on a screen that it has just left.</summary>
+    public static bool WasPressedFor(Panel? panel, Key key) =>
+        IsActive && Input.WasPressed(key)
+        && PanelManager.Current is { ChangedThisFrame: false } panels && panels.CurrentPanel == panel;
+
     protected override void OnStart() => _panel = GetInParents<Panel>();
 
     protected override void OnUpdate()
     {
-        // One press must not also act on the screen that it has just uncovered.
-        if (IsActive && Input.WasPressed(_buttonKeycode)
-            && PanelManager.Current is { ChangedThisFrame: false } panels && panels.CurrentPanel == _panel)
+        if (WasPressedFor(_panel, _buttonKeycode))
         {
             Get<Button>()?.Press();
         }

@@ -15,6 +15,7 @@ public class ModalLayout : Component
     /// <summary>The first child of <see cref="_buttonsPanelTransform"/>; further buttons are copies of it.</summary>
     [SceneField] internal Button _buttonTemplate = null!;
 
+    [SceneField] internal Sprite _otherButtonsSprite = null!;
     [SceneField] internal Button? _closeButton;
     [SceneField] internal StackLayout _modalPanelObject = null!;
     [SceneField] internal Transform _buttonsPanelTransform = null!;

@@ -83,18 +83,26 @@ public class ModalWindow : Component
         }
     }
 
+    /// <summary>Closes this window only, although a button's action may have covered or closed it since.</summary>
     public void ClosePanel()
     {
-        // A button's action may have closed the window already, and popping now would close a screen instead.
-        if (!Entity.ActiveSelf)
-        {
-            return;
-        }
-
         Spinner.Off();
         _currentLayout._closeButton?.Interactable = false;
         _buttons.ForEach(button => button.Interactable = false);
-        Panel.Pop();
+        Panel.Manager?.Close(Panel);
+    }
+
+    /// <summary>Enter gives the first answer and, where there is no close button, Escape the last.</summary>
+    protected override void OnUpdate()
+    {
+        if (HardwareButton.WasPressedFor(Panel, Key.Enter))
+        {
+            _buttons[0].Press();
+        }
+        else if (HardwareButton.WasPressedFor(Panel, Key.Escape) && _currentLayout._closeButton?.IsUsable != true)
+        {
+            _buttons.FindLast(button => button.IsUsable)?.Press();
+        }
     }
 
     private void SetUpLayout(string name)
@@ -115,6 +123,7 @@ public class ModalWindow : Component
         while (_buttons.Count < count)
         {
             var copy = _currentLayout._buttonTemplate.Entity.Copy(_currentLayout._buttonsPanelTransform);
+            copy.Require<Image>().Sprite = _currentLayout._otherButtonsSprite;
             _buttons.Add(copy.Require<Button>());
         }
 

@@ -9,7 +9,7 @@ public class PanelManager : Base
 
     [SceneField] internal Panel? _firstOpen;
 
-    private readonly Stack<Panel> _panelStack = new();
+    private readonly List<Panel> _panelStack = [];
     private readonly List<Panel> _allPanels = [];
     private bool _initialized;
     private long _changedInFrame = -1;
@@ -38,7 +38,7 @@ public class PanelManager : Base
         }
     }
 
-    public Panel? CurrentPanel => _panelStack.TryPeek(out var top) ? top : null;
+    public Panel? CurrentPanel => _panelStack.Count > 0 ? _panelStack[^1] : null;
 
     public Panel? FirstOpen => _firstOpen;
 
@@ -67,7 +67,7 @@ public class PanelManager : Base
             return;
         }
 
-        while (_panelStack.TryPop(out var top))
+        while (TakeTop() is { } top)
         {
             top.OnClose();
         }
@@ -88,7 +88,7 @@ public class PanelManager : Base
     /// <summary>Closes the top panel, if there is one, and resumes the one below.</summary>
     public void Pop()
     {
-        if (!_panelStack.TryPop(out var closed))
+        if (TakeTop() is not { } closed)
         {
             return;
         }
@@ -97,6 +97,19 @@ public class PanelManager : Base
         closed.OnClose();
         CurrentPanel?.OnResume();
         PanelOpened?.Invoke(new PanelOpenData(CurrentPanel, closed, isPush: false, isPop: true));
+    }
+
+    /// <summary>Closes the panel wherever it is on the stack, and leaves the others open.</summary>
+    public void Close(Panel panel)
+    {
+        if (panel == CurrentPanel)
+        {
+            Pop();
+        }
+        else if (_panelStack.Remove(panel))
+        {
+            panel.OnClose();
+        }
     }
 
     public void Open(string tag)
@@ -126,7 +139,7 @@ public class PanelManager : Base
         if (_firstOpen is null)
         {
             _firstOpen = panel;
-            _panelStack.Push(panel);
+            _panelStack.Add(panel);
         }
 
         panel.Initialize(this);
@@ -160,7 +173,7 @@ public class PanelManager : Base
 
     protected override void OnDisable()
     {
-        if (_initialized && _panelStack.TryPop(out var top) && top.Exists())
+        if (_initialized && TakeTop() is { IsDestroyed: false } top)
         {
             top.OnClose();
         }
@@ -169,9 +182,20 @@ public class PanelManager : Base
     private void Show(Panel panel)
     {
         _changedInFrame = Time.FrameCount;
-        _panelStack.Push(panel);
+        _panelStack.Add(panel);
         panel.Transform.SetAsLastSibling();
         panel.OnOpen();
+    }
+
+    private Panel? TakeTop()
+    {
+        var top = CurrentPanel;
+        if (top is not null)
+        {
+            _panelStack.RemoveAt(_panelStack.Count - 1);
+        }
+
+        return top;
     }
 
     private Panel? FindByTag(string tag) => _allPanels.Find(panel => panel.HasTag(tag));

@@ -31,11 +31,21 @@ public static class Styling
         return button;
     }
 
+    /// <summary>Shows the switch as on while the toggle is off, for toggles that mean "muted".</summary>
+    public static Toggle Inverted(this Toggle toggle)
+    {
+        (toggle.OnMark, toggle.OffMark) = (toggle.OffMark, toggle.OnMark);
+        return toggle;
+    }
+
     extension(Label label)
     {
-        /// <summary>Shows the text of a code, and follows the language. Only outlined lettering is in capitals.</summary>
-        public Label Localized(string code) => label.Named(code)
-            .With(new LocalizeLabel { _localizeCode = code, uppercaseMode = label.Style.OutlineWidth > 0 && !label.Wrap });
+        /// <summary>Shows the text of a code in the current language; in capitals if it is one outlined line.</summary>
+        public Label Localized(string code) => label.Named(code).With(new LocalizeLabel
+        {
+            _localizeCode = code,
+            uppercaseMode = label is { Style.OutlineWidth: > 0, Wrap: false },
+        });
 
         public Label Aligned(Alignment alignment)
         {

@@ -6,7 +6,6 @@ public static partial class Kit
 
     /// <summary>Makes any widget a button that lights up under the pointer, gives when pressed, and clicks.</summary>
     public static Button Pressable(Node look) =>
-        // The sound listens first: the click may switch the button off.
         look.With(ClickSound()).With(new ButtonTween()).Require<Transform>().Entity.Add(new Button());
 
     /// <summary>A button of the kit with anything on its face.</summary>
@@ -34,8 +33,8 @@ public static partial class Kit
     /// <summary>A button of the menu: a large picture over a small caption.</summary>
     public static Button TileButton(Node icon, string code, float width = 176, float height = 156) =>
         ToneButton(Tone.Blue, width, height,
-            icon.At(0, 19),
-            Caption(code, 28).Sized(width - 20, 36).At(Alignment.Bottom, 0, 17))
+            icon.At(0, 16),
+            Caption(code, 28).Sized(width - 26, 36).At(Alignment.Bottom, 0, 17))
             .Named(code);
 
     /// <summary>The screen's one green button, which Enter presses too.</summary>
@@ -54,7 +53,7 @@ public static partial class Kit
     /// <summary>An invisible, silent button as large as its parent: "tap anywhere".</summary>
     public static Button TapArea() => Part(new Button()).Named("TapArea").Stretched();
 
-    /// <summary>A tab to stand on the top edge of a card. Its page is a <see cref="TabPage"/> with the same tag.</summary>
+    /// <summary>A tab for the top edge of a card. Its page is a <see cref="TabPage"/> with the same tag.</summary>
     public static Button Tab(string tag, string code, float width = 300)
     {
         var tab = new TabButton { _tag = tag };
@@ -71,5 +70,6 @@ public static partial class Kit
     public static Entity TabPage(string tag, params Node[] children) =>
         Group(tag, children).With(new TabPanel { _tag = tag });
 
+    /// <summary>Goes on before the control, to hear a click before that can switch the control off.</summary>
     private static UISoundButton ClickSound() => new() { _clip = Sounds.Clip(Sfx.Click) };
 }

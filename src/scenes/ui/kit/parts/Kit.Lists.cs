@@ -11,7 +11,7 @@ public static partial class Kit
     public static TLayout ListOf<TLayout, T>(ScrolledList<T> list, TLayout container)
         where TLayout : GroupLayout => container.With(new ScrolledPanel()).With(list);
 
-    /// <summary>A long scrolling list. The rows touch, so the template's height includes the gap between them.</summary>
+    /// <summary>A long scrolling list. The rows touch, so the template's height includes their gap.</summary>
     public static ScrollView LongList<T>(ScrollListPooled<T> list, float width, float height, Node rowTemplate)
     {
         var rows = Box(width, 0, rowTemplate.Pinned(Alignment.Top, 0, 0)).Named("Rows").With(new ScrolledPanel());

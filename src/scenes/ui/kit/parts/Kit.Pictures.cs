@@ -43,7 +43,8 @@ public static partial class Kit
 
     /// <summary>Keeps the object floating up and down, also in a pause.</summary>
     public static Animator Bobbing(float reach, float seconds) =>
-        Looping(new Clip("Bob", seconds) { Loops = true }.Move("", t => reach * MathF.Sin(t * MathF.Tau) * Vector3.UnitY));
+        Looping(new Clip("Bob", seconds) { Loops = true }
+            .Move("", t => reach * MathF.Sin(t * MathF.Tau) * Vector3.UnitY));
 
     private static Animator Looping(Clip clip)
     {

@@ -59,7 +59,8 @@ public static partial class Kit
 
     /// <summary>A speech bubble whose tail points down, so far right of its middle.</summary>
     public static Image Speech(float width, float height, float tailX, params Node[] children) =>
-        Picture("kit/speech", width, height, [Icon("kit/speech-tail", 60).At(Alignment.Bottom, tailX, -6), .. children]);
+        Picture("kit/speech", width, height, Icon("kit/speech-tail", 60).At(Alignment.Bottom, tailX, -8))
+            .Holding(children);
 
     /// <summary>Lets the round ends grow with the height.</summary>
     private static Image Capsule(Image image)

@@ -21,7 +21,7 @@ public static partial class Kit
     public static Label Caption(string code, float size = TextSize, TextStyle? style = null) =>
         Text(size, style).Localized(code);
 
-    /// <summary>A box of running text in ink, for the game to fill in or to be <see cref="Styling.Localized"/>.</summary>
+    /// <summary>A box of running text, in ink unless told otherwise.</summary>
     public static Label Paragraph(float width, float height, float size = 30, TextStyle? style = null) =>
         Text(size, style ?? Lettering.Ink).Sized(width, height).Wrapped();
 
