@@ -31,6 +31,7 @@ internal static class ServiceOrder
         OutsideServices.Analytics(),
         Service(new DeviceSpecsManager()),
         OutsideServices.GameService(),
+        Service(new AchievementManager()),
 
         // Reminders come before the quests and the wheel, which register theirs as they wake.
         OutsideServices.Notifications(),

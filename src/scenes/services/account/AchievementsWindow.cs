@@ -5,6 +5,8 @@ namespace Korvane.PelorinRush.Scenes;
 /// <summary>Every achievement with what it takes, the earned ones first.</summary>
 internal static class AchievementsWindow
 {
+    private const float TextWidth = 466;
+
     private static readonly Vector2 Cell = new(660, 120);
 
     public static void Open(ServiceWindow window, PlayerProfile profile)
@@ -36,9 +38,11 @@ internal static class AchievementsWindow
         picture.IsGrey = !isEarned;
         return Picture(isEarned ? "kit/inset-gold" : "kit/inset", Cell.X, Cell.Y,
             picture,
-            Text(32, Lettering.Ink, entry.Name).Sized(450, 44).Aligned(Alignment.Left).Pinned(Alignment.TopLeft, 120, 10),
-            Text(24, isEarned ? Lettering.Ink : Lettering.Muted, entry.Description).Sized(460, 62).Wrapped()
-                .Aligned(Alignment.TopLeft).Pinned(Alignment.TopLeft, 120, 52),
+            Column(0,
+                    Text(32, Lettering.Ink, entry.Name).NoWiderThan(TextWidth),
+                    Text(24, isEarned ? Lettering.Ink : Lettering.Muted, entry.Description)
+                        .Wrapped().NoWiderThan(TextWidth).Aligned(Alignment.Left))
+                .Aligned(Alignment.Left).Pinned(Alignment.Left, 116, 0),
             Icon(isEarned ? "icons/tick" : "icons/lock", 52).At(Alignment.Right, -44, 0)).Named(entry.PlatformId);
     }
 }

@@ -8,7 +8,7 @@ internal static class BestDistanceWindow
     public static void Open(ServiceWindow window, PlayerProfile profile)
     {
         var leaderboards = GameCenterManager.Instance.LeaderboardConfig;
-        var id = leaderboards.GetPlatformDependentId("best_score") ?? "";
+        var id = leaderboards.GetPlatformDependentId(AchievementManager.BEST_SCORE_LEADERBOARD) ?? "";
         window.OpenDialog("BestDistance", "service_best_distance", 860, 680,
             Picture("kit/card-sea", 740, 320,
                     Box(280, 280, Rays(290), Icon("icons/trophy", 190)).At(Alignment.Left, 160, 6),

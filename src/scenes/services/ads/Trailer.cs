@@ -14,8 +14,8 @@ internal static class Trailer
 
     // The dolphin's place at each moment: it cruises, leaps, and then crosses the rest of the screen in a dash.
     private static readonly Curve SwimX = new((0, -900), (0.2f, -380), (0.44f, 260), (CrabIsHit, 470), (SwimEnds, 1150));
-    private static readonly Curve SwimY =
-        new((0, -110), (0.1f, -160), (0.19f, -130), (0.32f, 120), (0.45f, -140), (SwimEnds, -150));
+    private static readonly Curve SwimY = new(
+        (0, -110), (0.1f, -160), (0.17f, -120), (0.25f, 170), (0.31f, 300), (0.37f, 170), (0.46f, -130), (1, -150));
 
     public static Entity Create(float seconds)
     {
@@ -26,8 +26,8 @@ internal static class Trailer
             Crab(clip),
             Burst(clip),
             Dolphin(clip),
-            Word(clip, "house_ad_collect", new Vector2(-500, 130), 0.03f),
-            Word(clip, "house_ad_leap", new Vector2(-40, 320), 0.24f),
+            Word(clip, "house_ad_collect", new Vector2(-530, 130), 0.03f),
+            Word(clip, "house_ad_leap", new Vector2(-70, -170), 0.24f),
             Word(clip, "house_ad_dash", new Vector2(500, 130), 0.44f),
             EndCard(clip),
         ]);
