@@ -11,7 +11,9 @@ public static class Overlay
 
     public static bool IsOpen => Root is not null;
 
-    /// <summary>Follows <see cref="IsOpen"/> between frames, so that no frame is half the game's and half not.</summary>
+    /// <summary>
+    /// Follows <see cref="IsOpen"/> between frames, so that no frame is half the game's and half not.
+    /// </summary>
     internal static bool HasTakenOver { get; private set; }
 
     /// <summary>Brings a dormant tree to life as the overlay. The game finishes its frame first.</summary>

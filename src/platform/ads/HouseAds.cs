@@ -1,6 +1,8 @@
 namespace Korvane.Platform;
 
-/// <summary>The desktop's ads: the game advertises itself, so there is nothing to download and nobody to tell.</summary>
+/// <summary>
+/// The desktop's ads: the game advertises itself, so there is nothing to download and nobody to tell.
+/// </summary>
 public sealed class HouseAds : IAdMediation
 {
     public const float VideoSeconds = 5;

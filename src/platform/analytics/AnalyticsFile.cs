@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -10,9 +11,13 @@ public sealed class AnalyticsFile(string dataFolder) : IAnalyticsService
 
     private const int MaxBytes = 1024 * 1024;
 
-    // A frame-rate report over no frames at all is infinite, which plain JSON cannot say.
-    private static readonly JsonSerializerOptions Options =
-        new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+
+        // A frame-rate report over no frames at all is infinite, which plain JSON cannot say.
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
 
     private readonly RollingFile _file = new(Path.Combine(dataFolder, FileName), MaxBytes);
 

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Korvane.Platform;
 
-/// <summary>The files of a profile. Several devices may share them, so nothing is cached and writes are atomic.</summary>
+/// <summary>
+/// The files of a profile. Several devices may share them, so nothing is cached and writes are atomic.
+/// </summary>
 internal sealed class ProfileFolder(string root)
 {
     private static readonly JsonSerializerOptions Options =
@@ -28,7 +30,9 @@ internal sealed class ProfileFolder(string root)
         }
     }
 
-    /// <summary>The file's record: <paramref name="blank"/> if it is missing or damaged, null if it cannot be read.</summary>
+    /// <summary>
+    /// The file's record: <paramref name="blank"/> if it is missing or damaged, null if it cannot be read.
+    /// </summary>
     public T? ReadJson<T>(string file, T blank)
         where T : class
     {

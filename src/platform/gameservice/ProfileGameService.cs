@@ -78,7 +78,8 @@ public sealed class ProfileGameService : IGameService
         }
     }
 
-    private static IServiceWindows? FreeWindows() => PlatformServices.Windows is { IsOpen: false } windows ? windows : null;
+    private static IServiceWindows? FreeWindows() =>
+        PlatformServices.Windows is { IsOpen: false } windows ? windows : null;
 
     private bool SignInAnew()
     {

@@ -1,6 +1,8 @@
 namespace Korvane.Platform;
 
-/// <summary>Shows reminders outside the game. Each alerts once, in the system's default way, and goes when clicked.</summary>
+/// <summary>
+/// Shows reminders outside the game. Each alerts once, in the system's default way, and goes when clicked.
+/// </summary>
 public interface ILocalNotifications
 {
     void Schedule(LocalNotification notification);

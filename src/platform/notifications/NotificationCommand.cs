@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Korvane.Platform;
 
-/// <summary>Shows a notification with the desktop's own program for that. Texts go as arguments, never as code.</summary>
+/// <summary>
+/// Shows a notification with the desktop's own program for that. Texts go as arguments, never as code.
+/// </summary>
 public static class NotificationCommand
 {
     private const string MacScript = """
@@ -34,8 +36,7 @@ public static class NotificationCommand
         }
 
         var hasSessionBus = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS"));
-        return hasSessionBus
-            ? new ProcessStartInfo("notify-send", ["--app-name", title, "--icon", notification.LargeIcon, "--", title, text])
-            : null;
+        string[] arguments = ["--app-name", title, "--icon", notification.LargeIcon, "--", title, text];
+        return hasSessionBus ? new ProcessStartInfo("notify-send", arguments) : null;
     }
 }

@@ -43,7 +43,8 @@ internal sealed class ServiceHost : HeadlessHost
     ];
 
     /// <summary>The breadcrumbs since the last call, without their times.</summary>
-    public List<string> TakeBreadcrumbs() => [.. TakeLines(BreadcrumbLog.FileName).Select(line => line.Split(' ', 2)[1])];
+    public List<string> TakeBreadcrumbs() =>
+        [.. TakeLines(BreadcrumbLog.FileName).Select(line => line.Split(' ', 2)[1])];
 
     /// <summary>Signs in as a player does: by asking for a window, and agreeing.</summary>
     public void SignIn()

@@ -1,6 +1,8 @@
 namespace Korvane.PelorinRush;
 
-/// <summary>A family of achievements that differ only in their goal. Each id is the family's name and the goal.</summary>
+/// <summary>
+/// A family of achievements that differ only in their goal. Each id is the family's name and the goal.
+/// </summary>
 internal sealed class Milestones(string family, params int[] goals)
 {
     public static readonly Milestones RunDistance = new("OneDistance", 200, 500, 1000);

@@ -13,7 +13,8 @@ internal static class AdConsoleCommands
         console.Register("AdShowFrom", (string id) => ads.Providers[id].ProvideInterstitial(true, DefaultPlacement));
         console.Register("AdShowSkipable", () => ads.ShowVideo(AdType.VideoSkipable, null, true, null));
         console.Register("AdShowNonSkipable", () => ads.ShowVideo(AdType.VideoNonSkipable, null, true, null));
-        console.Register("AdShowRewardedFrom", (string id) => ads.Providers[id].ProvideSkipable(true, DefaultPlacement));
+        console.Register(
+            "AdShowRewardedFrom", (string id) => ads.Providers[id].ProvideSkipable(true, DefaultPlacement));
         console.Register("AdGetProviders", () => string.Join('\n', ads.Providers.Keys));
         console.Register("AdGetStatus", () => string.Join('\n', ads.Providers.Values.Select(StatusOf)));
         console.Register("AdGetActivePlacements", () => { });

@@ -56,7 +56,9 @@ public sealed partial class AdController : Manager<AdController>
         return true;
     }
 
-    /// <summary>Shows an ad and calls back once with its result: at once with false when there is none to show.</summary>
+    /// <summary>
+    /// Shows an ad and calls back once with its result: at once with false when there is none to show.
+    /// </summary>
     public void ShowVideo(
         AdType type, RewardedVideoCallback? callback, bool timeout, string? placement, bool force = false)
     {

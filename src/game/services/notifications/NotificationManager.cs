@@ -21,7 +21,9 @@ public sealed class NotificationManager : Manager<NotificationManager>
         set => PersistentStorage.SetBool(SaveKey, value);
     }
 
-    /// <summary>Remembers a reminder's time, in place of its earlier one. Only a time marked as UTC is not local.</summary>
+    /// <summary>
+    /// Remembers a reminder's time, in place of its earlier one. Only a time marked as UTC is not local.
+    /// </summary>
     public void RegisterNotification(DateTime fireAt, string notification) =>
         _scheduledNotifications[notification] = fireAt;
 

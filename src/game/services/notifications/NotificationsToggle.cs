@@ -1,6 +1,8 @@
 namespace Korvane.Common;
 
-/// <summary>Binds the toggle on its entity to the reminders. The toggle is a "mute": on means that they are off.</summary>
+/// <summary>
+/// Binds the toggle on its entity to the reminders. The toggle is a "mute": on means that they are off.
+/// </summary>
 public sealed class NotificationsToggle : Component
 {
     protected override void OnCreate()

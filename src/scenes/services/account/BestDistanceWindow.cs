@@ -2,7 +2,9 @@ using static Korvane.PelorinRush.Scenes.Kit;
 
 namespace Korvane.PelorinRush.Scenes;
 
-/// <summary>The game service's leaderboard, which on the desktop has one player: the best distance of the profile.</summary>
+/// <summary>
+/// The game service's leaderboard, which on the desktop has one player: the best distance of the profile.
+/// </summary>
 internal static class BestDistanceWindow
 {
     public static void Open(ServiceWindow window, PlayerProfile profile)

@@ -13,7 +13,8 @@ internal static class Trailer
     private const int Coins = 11;
 
     // The dolphin's place at each moment: it cruises, leaps, and then crosses the rest of the screen in a dash.
-    private static readonly Curve SwimX = new((0, -900), (0.2f, -380), (0.44f, 260), (CrabIsHit, 470), (SwimEnds, 1150));
+    private static readonly Curve SwimX =
+        new((0, -900), (0.2f, -380), (0.44f, 260), (CrabIsHit, 470), (SwimEnds, 1150));
     private static readonly Curve SwimY = new(
         (0, -110), (0.1f, -160), (0.17f, -120), (0.25f, 170), (0.31f, 300), (0.37f, 170), (0.46f, -130), (1, -150));
 

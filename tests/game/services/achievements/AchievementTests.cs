@@ -17,7 +17,8 @@ public class AchievementTests
         });
 
         Assert.Equal(
-            "OneNearMiss5 OneCoin5 OneCoin20 AvoidedSharknado OneDistance200 OneDistance500 OneDistance1000 Distance1000",
+            "OneNearMiss5 OneCoin5 OneCoin20 AvoidedSharknado "
+            + "OneDistance200 OneDistance500 OneDistance1000 Distance1000",
             Unlocked(host));
         Assert.Equal(1200, PersistentStorage.GetLong("kvn.leaderboard.best_score"));
     });
@@ -80,7 +81,6 @@ public class AchievementTests
     public void The_rules_and_the_configured_list_name_the_same_achievements() => Isolated.Run(() =>
     {
         using var host = Launch();
-        PersistentStorage.SetInt("goldRushes", 0);
 
         Run(500_001, () => Repeat(1000, () =>
         {
@@ -97,7 +97,8 @@ public class AchievementTests
             GoldRushManager.GoldRushStarted.Invoke();
         }
 
-        Array.ForEach([.. Enumerable.Range(2, GameConfig.Instance.LevelConfig.MaxLevel - 1)], QuestManager.LevelUp.Invoke);
+        var levels = Enumerable.Range(1, GameConfig.Load().LevelConfig.MaxLevel);
+        Array.ForEach([.. levels], QuestManager.LevelUp.Invoke);
         JumpOver.JumpedOver.Invoke(new SceneObject { objectID = ObjectID.Ship });
         ObjectManager.SharkAttackEnded.Invoke();
         SkinManager.NewSkinGained.Invoke();
@@ -138,5 +139,6 @@ public class AchievementTests
     }
 
     private static string Unlocked(ServiceHost host) => string.Join(
-        ' ', host.TakeEvents().Where(line => line.StartsWith("achievement_unlocked")).Select(line => line.Split('\'')[3]));
+        ' ',
+        host.TakeEvents().Where(line => line.StartsWith("achievement_unlocked")).Select(line => line.Split('\'')[3]));
 }

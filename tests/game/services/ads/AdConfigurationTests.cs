@@ -27,7 +27,7 @@ public class AdConfigurationTests
     [InlineData("house", "rewarded", "DE", 3)]
     [InlineData("house", "rewarded", null, 1)]
     [InlineData("other", "rewarded", "PL", null)]
-    public void The_entry_for_the_country_wins_over_those_for_any(string id, string type, string? country, int? bucket) =>
+    public void The_country_s_entry_wins_over_those_for_any(string id, string type, string? country, int? bucket) =>
         Assert.Equal(bucket, new AdConfigurationLoader(Document).GetProvider(id, type, country)?.Bucket);
 
     [Fact]
@@ -49,7 +49,8 @@ public class AdConfigurationTests
             Await(host, () => !ads.IsPlacementEnabled("DoubleCoins"));
 
             Assert.True(ads.IsPlacementEnabled("Continue") && ads.IsPlacementEnabled(null));
-            Assert.Equal(new AdProviderParameters(1, true), ads.CurrentProvider.GetParameters(AdProvider.AdType.Interstitial));
+            Assert.Equal(
+                new AdProviderParameters(1, true), ads.CurrentProvider.GetParameters(AdProvider.AdType.Interstitial));
         });
 
         Assert.Equal(["?market=android&countryCode=P%26L%20%23&version=1.0"], queries);
@@ -72,7 +73,8 @@ public class AdConfigurationTests
             using var host = new ServiceHost();
             int? Load(string path, string? fallback)
             {
-                PlatformServices.Web = path == "silent" ? new HttpWebClient(TimeSpan.FromMilliseconds(50)) : new HttpWebClient();
+                PlatformServices.Web =
+                    path == "silent" ? new HttpWebClient(TimeSpan.FromMilliseconds(50)) : new HttpWebClient();
                 var loader = new AdConfigurationLoader();
                 bool? loaded = null;
                 AdController.Instance.StartRoutine(

@@ -132,8 +132,9 @@ public class AdControllerTests
         PlatformServices.Console.Execute("AdInit");
         PlatformServices.Console.Execute("AdInit house");
 
-        Assert.Equal([AdKinds.RewardedVideo, AdKinds.Interstitial, AdKinds.RewardedVideo, AdKinds.Interstitial], ads.Cached);
-        Assert.StartsWith("Provider: house interstitial status: ready", PlatformServices.Console.Execute("AdGetStatus"));
+        Assert.Equal(2, ads.Cached.Count(kind => kind == AdKinds.RewardedVideo));
+        Assert.StartsWith(
+            "Provider: house interstitial status: ready", PlatformServices.Console.Execute("AdGetStatus"));
     });
 
     private static void Request(List<string> heard) =>

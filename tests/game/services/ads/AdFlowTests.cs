@@ -58,7 +58,8 @@ public class AdFlowTests
     {
         using var folder = new TempFolder();
         var (path, file) = (folder.Path, folder.Combine("settings.json"));
-        File.WriteAllText(file, """{ "RemoteSettings": { "MinGameProgress": 5, "NonIncentivizedAdIntervalSec": 0.1 } }""");
+        File.WriteAllText(
+            file, """{ "RemoteSettings": { "MinGameProgress": 5, "NonIncentivizedAdIntervalSec": 0.1 } }""");
         Isolated.Run(() =>
         {
             using var host = new ServiceHost(path);

@@ -12,7 +12,8 @@ public class AdProvidersPoolTests
         using var host = new ServiceHost();
         var pool = new AdProvidersPool(0);
         pool.SetProviders([new Network("c", 2), new Network("a", 1), new Network("b", 1)]);
-        string? Pick(Predicate<AdProvider>? filter = null) => pool.PickProviderFromBucket(Type, filter, false)?.ProviderId;
+        string? Pick(Predicate<AdProvider>? filter = null) =>
+            pool.PickProviderFromBucket(Type, filter, false)?.ProviderId;
 
         var picks = Enumerable.Range(0, 200).Select(_ => Pick()).ToList();
 
@@ -86,7 +87,8 @@ public class AdProvidersPoolTests
 
         public int Shown { get; private set; }
 
-        public override bool CacheAds(AdType type) => IsBroken ? throw new InvalidOperationException() : base.CacheAds(type);
+        public override bool CacheAds(AdType type) =>
+            IsBroken ? throw new InvalidOperationException() : base.CacheAds(type);
 
         public override bool IsSupported(AdType type) => true;
 

@@ -89,7 +89,8 @@ public class GameServiceTests
         host.Run(0.5f);
         var all = Center.AchievementConfig.Achievements;
         Assert.Subset(
-            Widgets.VisibleTexts().ToHashSet(), new HashSet<string> { $"1 of {all.Count} earned", "Rising Tide II", "Reach level 10." });
+            Widgets.VisibleTexts().ToHashSet(),
+            new HashSet<string> { $"1 of {all.Count} earned", "Rising Tide II", "Reach level 10." });
         Assert.True(Widgets.IsVisible("level-10/tick") && Widgets.IsVisible("one-distance-200/lock"));
         Assert.DoesNotContain(Overlay.Root!.GetAllInChildren<Label>(), label => label.Text.Contains("achievement_"));
         host.Press(Key.Down, seconds: 6);
@@ -136,7 +137,8 @@ public class GameServiceTests
             host.SignIn();
             var game = Answer<SavedGame?>(host, done => games.Open(name, done))!;
             Assert.Equal([], Answer<byte[]?>(host, done => games.Read(game, done))!);
-            Assert.True(Answer<bool>(host, done => games.Commit(game with { PlayedTime = TimeSpan.FromHours(2) }, [1, 2], done)));
+            var played = game with { PlayedTime = TimeSpan.FromHours(2) };
+            Assert.True(Answer<bool>(host, done => games.Commit(played, [1, 2], done)));
         });
 
         Isolated.Run(() =>

@@ -15,7 +15,10 @@ public class NotificationTests
         host.StayAway(TimeSpan.FromHours(1));
 
         Assert.Equal(
-            [(1, "A free spin is waiting on the wheel of fortune!", 15.0), (3, "Your dolphin misses you. Come for a swim!", 10.0)],
+            [
+                (1, "A free spin is waiting on the wheel of fortune!", 15.0),
+                (3, "Your dolphin misses you. Come for a swim!", 10.0),
+            ],
             host.Notified.Select(shown => (shown.Id, shown.Text, shown.Delay.TotalSeconds)).Order());
         Assert.Single(host.Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains("Undefined"));
     });

@@ -1,6 +1,8 @@
 namespace Korvane.Common;
 
-/// <summary>Shows the mediation service's ads, with the game's audio paused, and tells the controller how they ended.</summary>
+/// <summary>
+/// Shows the mediation service's ads, with the game's audio paused, and tells the controller how they ended.
+/// </summary>
 public sealed class MediationAdProvider : AdProvider, IInterstitialListener, IRewardedVideoListener
 {
     // What the service has said about the rewarded video since the last frame.
@@ -38,11 +40,13 @@ public sealed class MediationAdProvider : AdProvider, IInterstitialListener, IRe
         _ => false,
     };
 
-    public override bool ProvideInterstitial(bool cacheNext, string? placement) => Show(AdKinds.Interstitial, placement);
+    public override bool ProvideInterstitial(bool cacheNext, string? placement) =>
+        Show(AdKinds.Interstitial, placement);
 
     public override bool ProvideSkipable(bool cacheNext, string? placement) => Show(AdKinds.Interstitial, placement);
 
-    public override bool ProvideNonSkipable(bool cacheNext, string? placement) => Show(AdKinds.RewardedVideo, placement);
+    public override bool ProvideNonSkipable(bool cacheNext, string? placement) =>
+        Show(AdKinds.RewardedVideo, placement);
 
     public override void Abandon() => Pause(false);
 

@@ -16,7 +16,9 @@ public sealed class AdConfigurationLoader(string? json = null)
 
     public int AdditionalAdInterval => _configuration?.AdFrequency?.AdditionalAdInterval ?? 0;
 
-    /// <summary>Takes the text as the configuration. Anything but a valid document changes nothing and gives false.</summary>
+    /// <summary>
+    /// Takes the text as the configuration. Anything but a valid document changes nothing and gives false.
+    /// </summary>
     public bool UploadConfiguration(string? text)
     {
         var document = AdConfig.Parse(text);
@@ -98,7 +100,8 @@ public sealed class AdConfigurationLoader(string? json = null)
         }
     }
 
-    private static bool Allows(string? condition, string value) => string.IsNullOrEmpty(condition) || condition == value;
+    private static bool Allows(string? condition, string value) =>
+        string.IsNullOrEmpty(condition) || condition == value;
 
     private static string AddressFor(string configUrl, string? countryCode) =>
         string.IsNullOrEmpty(countryCode)

@@ -54,7 +54,9 @@ public sealed class AdProvidersPool(int poolSize, int cachingInterstitialTimeout
         return ready is not null;
     }
 
-    /// <summary>Shows an ad of the best provider that has one, which then queues up again. Null when none has.</summary>
+    /// <summary>
+    /// Shows an ad of the best provider that has one, which then queues up again. Null when none has.
+    /// </summary>
     public AdProvider? ProvideAd(AdType type)
     {
         UpdatePool(type);
