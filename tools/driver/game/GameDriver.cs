@@ -12,8 +12,7 @@ public sealed class GameDriver : HeadlessHost
     public static GameDriver Launch(string? dataFolder = null, Func<LaunchOptions, LaunchOptions>? adjust = null)
     {
         var game = new GameDriver(dataFolder, adjust);
-        GameBoot.Start();
-        game.RunUntil(() => BootStrapper.IsDone);
+        game.Boot();
         return game;
     }
 }

@@ -97,7 +97,7 @@ public class AchievementTests
             GoldRushManager.GoldRushStarted.Invoke();
         }
 
-        var levels = Enumerable.Range(1, GameConfig.Load().LevelConfig.MaxLevel);
+        var levels = Enumerable.Range(1, ContentFiles.ReadJson<LevelConfig>("config/levels.json").MaxLevel);
         Array.ForEach([.. levels], QuestManager.LevelUp.Invoke);
         JumpOver.JumpedOver.Invoke(new SceneObject { objectID = ObjectID.Ship });
         ObjectManager.SharkAttackEnded.Invoke();
