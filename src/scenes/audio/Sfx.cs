@@ -29,7 +29,7 @@ public static class Sfx
     public static readonly SoundCue AmbienceAbove =
         new("effects/ambience-above", GameMixer.AboveWater, -11) { Loop = true };
     public static readonly SoundCue AmbienceUnder =
-        new("effects/ambience-under", GameMixer.UnderWater, -12) { Loop = true };
+        new("effects/ambience-under", GameMixer.UnderWater, -15) { Loop = true };
     public static readonly SoundCue SmashAbove = Sea("smash-above", -2) with { Takes = 3, PitchVariation = 0.08f };
     public static readonly SoundCue SmashBelow = Sea("smash-below", -3) with { Takes = 3, PitchVariation = 0.08f };
     public static readonly SoundCue SharkWarning = Cue("shark-warning", -3);
@@ -42,7 +42,7 @@ public static class Sfx
     public static readonly SoundCue Wing = Sea("wing", -15) with { Takes = 3, PitchVariation = 0.1f, Reach = Earshot };
 
     // Pickups. The coin's takes are its rising scale.
-    public static readonly SoundCue Coin = Cue("coin", -10) with { Takes = 7 };
+    public static readonly SoundCue Coin = Cue("coin", -8) with { Takes = 7 };
     public static readonly SoundCue Shard = Cue("shard", -4);
     public static readonly SoundCue ShardBurst = Cue("shard-burst", -2);
 

@@ -1,13 +1,4 @@
 namespace Korvane.PelorinRush;
 
-/// <summary>Sounds when the dolphin loses a life and swims on; the last life has the sound of death.</summary>
-public sealed class LifeLostSound() : EventSound(PlayerHealthComponent.LifeLost)
-{
-    protected override void Play()
-    {
-        if (PlayerHealthComponent.Instance.LifesCount > 0)
-        {
-            base.Play();
-        }
-    }
-}
+/// <summary>Sounds when the dolphin loses a spare life and swims on.</summary>
+public sealed class LifeLostSound() : EventSound(PlayerHealthComponent.LifeLost);
