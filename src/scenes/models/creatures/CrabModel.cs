@@ -25,13 +25,13 @@ public static class CrabModel
             .Rock("eyes", (0, 0, 6), lag: 0.2)
             .Rock("rightArm", (0, 0, 10), beats: 2)
             .Rock("leftArm", (0, 0, 10), beats: 2, lag: 0.15)
-            .Rock("rightThumb", (0, 0, 20), beats: 4)
-            .Rock("leftThumb", (0, 0, 20), beats: 4)
+            .Rock("rightThumb", (0, 0, -18), beats: 4, lag: 0.5)
+            .Rock("leftThumb", (0, 0, 18), beats: 4, lag: 0.5)
             .At<AnimationEvents>(0.2f, events => events.SyncSound()));
 
     private static Shape Build(bool armoured)
     {
-        var shell = Shapes.Ball(1, 14).Scale(0.8, 0.48, 0.58).Move(0, -0.2);
+        var shell = Shapes.Ball(1, 16).Scale(0.8, 0.48, 0.58).Move(0, -0.2);
         var eye = new Eye(0.21) { Iris = "#3A1A1A", IrisSize = 0.55, Gaze = (-6, -6), Lid = ("#D8262C", 0.5, 22), Sides = 10 };
         var stalk = Shapes.Tube(4, 0.07, 0.06, (0.2, 0, -0.42), (0.25, 0.3, -0.5)).Paint("#E8362F");
         return new Shape(
@@ -53,7 +53,7 @@ public static class CrabModel
     {
         var paint = armoured ? Coat.Fade(Coat.DarkSteel, 0, Coat.Shiny("#EEF3FA"), 0.8) : Coat.Fade("#EE2F30", 0.4, "#FFB070", 1.1);
         var claw = Shapes.Tube(7, t => 0.05 + 0.24 * Math.Sin(0.6 + t * 2.6), (1, 0.22), (1.08, 0.42), (1.14, 0.68), (1.08, 0.9), (0.95, 1.06));
-        var thumb = Shapes.Tube(5, 0.15, 0.03, (0.93, 0.42), (0.74, 0.62), (0.69, 0.82), (0.74, 0.97));
+        var thumb = Shapes.Tube(5, 0.15, 0.03, (0.95, 0.38), (0.76, 0.53), (0.66, 0.73), (0.7, 0.95));
         return Shapes.Tube(5, 0.1, 0.09, (0.6, -0.15, -0.2), (0.95, -0.08, -0.28), (1, 0.2, -0.3)).Paint("#D8262C")
             .Add(claw.Paint(paint).Move(0, 0, -0.3))
             .Bind(Bones[side + "Arm"])

@@ -49,8 +49,8 @@ public static class PelicanModel
 
     private static Shape Head()
     {
-        var skull = Shapes.Ball(0.36).Move(-0.35, 0.52);
-        var eye = new Eye(0.17) { Iris = "#2A3A6A", IrisSize = 0.55, Gaze = (-12, -6), Lid = ("#E8502A", 0.5, 20), Sides = 10 };
+        var skull = Shapes.Ball(0.39, 14).Move(-0.35, 0.52);
+        var eye = new Eye(0.2) { Iris = "#2A3A6A", IrisSize = 0.55, Gaze = (-12, -6), Lid = ("#E8502A", 0.55, 20), Sides = 10 };
         return new Shape(
             eye.Build().On(skull, (-0.43, 0.6)).Mirrored(),
             skull,

@@ -8,9 +8,8 @@ public static class PufferfishModel
     // Modelled facing the viewer, then turned most of the way towards the dolphin.
     private static readonly Skeleton Bones = new()
     {
-        { "tail", (0, 0, 0.9) },
-        { "fin", (0.9, -0.15, 0.05) },
-        { "otherFin", (-0.9, -0.15, 0.05) },
+        { "tail", (0.3, 0, 0.82) },
+        { "fin", (0.88, -0.18, -0.38) },
     };
 
     public static Entity Create(bool armoured = false) => Model.Rigged(
@@ -22,23 +21,21 @@ public static class PufferfishModel
             .Bob(Skeleton.Root, (0, 0.07))
             .Pulse(Skeleton.Root, (0.04, 0.05, 0.04), beats: 2)
             .Rock("tail", (0, 22, 0), beats: 4)
-            .Rock("fin", (0, 28, 0), beats: 7)
-            .Rock("otherFin", (0, -28, 0), beats: 7));
+            .Rock("fin", (0, 28, 0), beats: 7));
 
     private static Shape Build(bool armoured)
     {
         var ball = Shapes.Ball(Radius, 18);
-        var eye = new Eye(0.29) { Iris = "#7A2E12", IrisSize = 0.55, Gaze = (-14, -6), Lid = ("#D8431C", 0.5, 24), Sides = 10 };
+        var eye = new Eye(0.29) { Iris = "#7A2E12", IrisSize = 0.55, Gaze = (-14, -6), Lid = ("#B8300F", 0.48, 24), Sides = 12 };
         var fin = Shapes.Cushion(0.1, (0, 0.1), (0.35, 0.27), (0.5, 0.15), (0.53, -0.05), (0.4, -0.22), (0, -0.1))
-            .Paint(p => Coat.Lerp("#E8431F", "#FFC04A", p.X * 1.8f));
+            .Paint(p => Coat.Lerp("#C9241C", "#FF6A2A", p.X * 2));
         return new Shape(
-                ball.Copy().Paint(Coat.Fade("#FFB53A", -0.3, "#FF6428", 0.7)).Paint("#FFF3D2", Region.Below(-0.24)),
+                ball.Copy().Paint(Coat.Fade("#FFB53A", -0.3, "#FF6428", 0.7)).Paint("#FFF3D2", Region.Below(-0.3)),
                 eye.Build().On(ball, (0.35, 0.17)).MirroredInX(),
                 Shapes.Ring(0.12, 0.15, 10, 4).Aim((0, 0, -1)).Paint("#F0304A").On(ball, (0, -0.24), lift: 0.03),
                 Shapes.Patch(Outlines.Circle(0.1, 6)).Paint("#5A0F22").On(ball, (0, -0.24), lift: 0.02),
-                fin.Copy().Scale(1.35, 1.9, 1).Turn(0, -55, 0).Move(0, 0, 0.88).Bind(Bones["tail"]),
-                fin.Copy().Turn(0, -10, -15).Move(0.9, -0.15, 0.05).Bind(Bones["fin"]),
-                fin.Turn(0, -170, -15).Move(-0.9, -0.15, 0.05).Bind(Bones["otherFin"]),
+                fin.Copy().Scale(1.25, 1.9, 1).Turn(0, -52, 0).Move(0.3, 0, 0.82).Bind(Bones["tail"]),
+                fin.Turn(0, -25, -20).Move(0.88, -0.18, -0.38).Bind(Bones["fin"]),
                 Spikes(armoured),
                 armoured ? Helmet() : new Shape())
             .Polish(0.4)
@@ -46,9 +43,9 @@ public static class PufferfishModel
     }
 
     // A sunflower spiral spreads them evenly; it starts clear of the face.
-    private static Shape Spikes(bool armoured) => Shapes.Many(34, i =>
+    private static Shape Spikes(bool armoured) => Shapes.Many(30, i =>
     {
-        var depth = -0.55 + 1.45 * i / 33;
+        var depth = -0.55 + 1.45 * i / 29;
         var ring = Outlines.Polar(Math.Sqrt(1 - depth * depth), i * 137.5).Value;
         var spike = armoured
             ? Shapes.Cone(0.14, 0.46, 4).Paint(Coat.Steel)

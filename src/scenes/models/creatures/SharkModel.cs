@@ -30,7 +30,7 @@ public static class SharkModel
         var at = Vector3.Lerp(from, to, (i + 0.5f) / count);
         var half = Vector3.Distance(from, to) / count / 2;
         Spot[] corners = [(at.X - half, at.Y), (at.X + half, at.Y), (at.X, at.Y + height)];
-        return Shapes.Gem(0.04, [.. corners.Select(p => new Spot(head.SurfaceAt(p).Position - Vector3.UnitZ * 0.03f))]);
+        return Shapes.Gem(0.04, [.. corners.Select(p => new Spot(head.PointAt(p) - Vector3.UnitZ * 0.05f))]);
     }).Paint(Coat.Glowing("#FFFFFF", 0.7));
 
     private static Shape Build()
@@ -46,12 +46,13 @@ public static class SharkModel
             (0.9, 0.38, -0.32, 0.3),
             (1.6, 0.16, -0.1, 0.1),
             (1.8, 0.03, 0.03, 0));
-        var eye = new Eye(0.22) { Iris = "#E8A310", IrisSize = 0.58, Gaze = (-14, -8), Lid = ("#2B3150", 0.35, 24), Sides = 10 };
+        var eye = new Eye(0.25) { Iris = "#E8A310", IrisSize = 0.58, Gaze = (-14, -8), Lid = ("#2B3150", 0.35, 24), Sides = 12 };
         var spine = Bones.Chain((1, 0), "head", "back", "stock", "tail");
         return new Shape(
                 Painted(body.Copy()),
                 eye.Build().On(body, (-1.5, 0.28)).Mirrored(),
-                Teeth(body, (-2.04, -0.06), (-1.05, -0.1), 5, -0.19).Add(Teeth(body, (-1.8, -0.48), (-1.15, -0.45), 3, 0.16)),
+                Teeth(body, (-2.04, -0.06), (-1.05, -0.1), 5, -0.19).Add(Teeth(body, (-1.72, -0.49), (-1.12, -0.47), 3, 0.14)),
+                Shapes.Many(3, i => Gill(body, -0.72 + 0.17 * i)),
                 Fins().Paint("#39406A"))
             .Bind(p => p is { X: < -0.95f, Y: < -0.1f } ? Bones["head"] with { Second = Bones["jaw"].First, Blend = Scalar.InverseLerp(-0.2f, -0.35f, p.Y) } : spine(p))
             .Polish(0.4)
@@ -61,13 +62,16 @@ public static class SharkModel
     private static Shape Painted(Shape body) => body
         .Paint(Coat.Fade("#7C86B4", -0.2, "#434B78", 0.6))
         .Paint("#F6F4F0", Region.Under((-2.4, 0.12), (-1.6, 0.02), (-0.8, 0), (-0.3, -0.25), (0.8, -0.12), (1.9, -0.1)))
-        .Paint("#A3122E", Region.Polygon((-2.4, -0.05), (-1.2, -0.09), (-0.88, -0.02), (-1.1, -0.45), (-1.5, -0.52), (-2.4, -0.42)))
-        .Paint("#2B3150", Region.Any(Enumerable.Range(0, 3).Select(i =>
-            Region.Stroke(0.05, (-0.72 + 0.17 * i, 0.35), (-0.62 + 0.17 * i, 0.05)))));
+        .Paint("#A3122E", Region.Polygon((-2.4, -0.05), (-1.2, -0.09), (-0.88, -0.02), (-1.1, -0.45), (-1.5, -0.52), (-2.4, -0.42)));
+
+    private static Shape Gill(Shape body, double x) => Shapes
+        .Tube(3, 0.025, 0.025, body.PointAt((x, 0.36)), body.PointAt((x + 0.07, 0.2)), body.PointAt((x + 0.06, 0.02)))
+        .Paint("#2B3150")
+        .Move(0, 0, -0.01);
 
     private static Shape Fins() => new(
-        Shapes.Cushion(0.2, (-0.75, 0.65), (-0.45, 1.1), (-0.1, 1.4), (0.2, 1.5), (0.15, 1.05), (0.35, 0.5)),
-        Shapes.Cushion(0.16, (1.4, 0.05), (1.7, 0.55), (2.05, 0.92), (2.35, 1.05), (2.15, 0.5), (1.95, 0.02), (2.2, -0.72), (1.8, -0.5)),
-        Shapes.Cushion(0.14, (-0.3, 0), (-0.05, -0.45), (0.3, -0.75), (0.55, -0.82), (0.35, -0.4), (0.3, 0))
-            .Turn(28, 0, 0).Move(-0.3, -0.35, -0.48).Mirrored());
+        Shapes.Blade(2, (0.5, 0.45, -0.9, 0.13), (1, 0.17, -0.52, 0.08), (1.35, 0.2, -0.12, 0.04), (1.52, 0.26, 0.26, 0)),
+        Shapes.Blade(2, (-0.75, 2.2, 2.2, 0), (-0.45, 2.08, 1.7, 0.05), (0.03, 1.97, 1.4, 0.09), (0.62, 2.22, 1.8, 0.05), (1.08, 2.38, 2.38, 0)),
+        Shapes.Blade(2, (0.1, 0.3, -0.35, 0.08), (-0.45, 0.4, -0.06, 0.06), (-0.85, 0.62, 0.62, 0))
+            .Turn(32, 0, 0).Move(-0.3, -0.33, -0.42).Mirrored());
 }

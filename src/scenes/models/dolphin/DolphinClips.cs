@@ -17,7 +17,7 @@ internal static class DolphinClips
     public static Clip Hop() => new Clip("Hop", LapSeconds)
         .Beating(beats: 3, strength: 0.6)
         .Curled(t => Bump(t, 0, 1.1))
-        .FlippersOut(t => 45 * Bump(t, 0, 1))
+        .FlippersOut(t => 25 * Bump(t, 0, 1))
         .At<Events>(0, events => events.LowJumpSound());
 
     public static Clip OnlySomersault() => Lap("OnlySomersault", t => Rise(t, 0.05, 0.88), t => Bump(t, 0, 0.95))
@@ -49,9 +49,9 @@ internal static class DolphinClips
     public static Clip Death() => new Clip("Death", 3)
         .Scale(Skeleton.Root, t => Vector3.One + new Vector3(-0.35f, 0.25f, 0.25f) * Bump(t, -0.02, 0.1))
         .Turn(Skeleton.Root, t => new Vector3(0, 25 * Rise(t, 0, 0.2), 720 * t * (2 - t)))
-        .Scale("eyes", t => new Vector3(1 + 0.35f * Bump(t, -0.6, 1), 1 + 0.35f * Bump(t, -0.6, 1), 1))
+        .Scale("eyes", t => new Vector3(1, 1 + 0.4f * Bump(t, -0.05, 0.12) - 0.88f * Rise(t, 0.08, 0.12), 1))
         .Curled(t => Wave(t, 0.5, beats: 6) - 0.4f)
-        .FlippersOut(t => 50 + Wave(t, 30, beats: 12));
+        .FlippersOut(t => 15 + Wave(t, 30, beats: 12));
 
     public static Clip Return() => new Clip("Return", 2.5f)
         .Beating(beats: 6, strength: 1.3)
@@ -62,7 +62,7 @@ internal static class DolphinClips
         new Clip(name, LapSeconds) { Loops = loops }
             .Turn(Skeleton.Root, t => Vector3.UnitZ * -360 * turn(t))
             .Curled(t => 1.5f * curl(t))
-            .FlippersOut(t => 40 * curl(t));
+            .FlippersOut(t => 20 * curl(t));
 
     // Starts at the pace of the lap before and is level a little before the water.
     private static float SlowingDown(float t)

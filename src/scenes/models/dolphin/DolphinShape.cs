@@ -3,9 +3,9 @@ namespace Korvane.PelorinRush.Scenes;
 /// <summary>The dolphin's body and bones: 3.2 long, facing +x.</summary>
 internal static class DolphinShape
 {
-    public static readonly Spot EyeSpot = (0.86, 0.16);
+    public static readonly Spot EyeSpot = (0.87, 0.17);
 
-    public static readonly Eye PlainEye = new(0.185) { Gaze = (9, 0), IrisSize = 0.72, Sides = 16 };
+    public static readonly Eye PlainEye = new(0.195) { Gaze = (11, 0), IrisSize = 0.72, Sides = 18 };
 
     public static readonly Region Belly = Region.Under(
         (-1.4, -0.06), (-0.9, -0.08), (-0.3, -0.14), (0.2, -0.22), (0.6, -0.17), (0.8, -0.11), (1.05, -0.19),
@@ -46,18 +46,18 @@ internal static class DolphinShape
     private static Shape Body() => Shapes.Loft(
         sides: 20,
         steps: 3,
-        (1.6, -0.13, -0.13, 0),
-        (1.555, -0.045, -0.22, 0.095),
-        (1.41, -0.01, -0.28, 0.16),
-        (1.28, 0.04, -0.32, 0.225),
-        (1.19, 0.28, -0.355, 0.31),
-        (0.98, 0.51, -0.425, 0.415),
+        (1.6, -0.135, -0.135, 0),
+        (1.555, -0.035, -0.235, 0.11),
+        (1.41, 0.005, -0.295, 0.175),
+        (1.275, 0.04, -0.335, 0.235),
+        (1.215, 0.27, -0.36, 0.31),
+        (1.01, 0.52, -0.43, 0.42),
         (0.62, 0.61, -0.5, 0.49),
         (0.15, 0.59, -0.5, 0.49),
         (-0.35, 0.44, -0.37, 0.375),
         (-0.8, 0.24, -0.19, 0.205),
-        (-1.17, 0.1, -0.06, 0.085),
-        (-1.3, 0.02, 0.02, 0));
+        (-1.17, 0.115, -0.075, 0.085),
+        (-1.34, 0.02, 0.02, 0));
 
     private static Shape Painted(Shape body, DolphinLook look)
     {
@@ -74,30 +74,33 @@ internal static class DolphinShape
     }
 
     private static Shape Dorsal(DolphinLook look) => Fin(
-            look, 0.17, tip: (-0.42, 0.56),
-            (0.36, -0.1), (0.13, 0.27), (-0.2, 0.52), (-0.42, 0.55), (-0.33, 0.3), (-0.4, -0.14), (0, -0.2))
+            look,
+            (-0.2, 0.5, -0.42, 0.11), (0.08, 0.27, -0.3, 0.085), (0.33, 0.02, -0.31, 0.06), (0.5, -0.24, -0.41, 0.035),
+            (0.55, -0.38, -0.38, 0))
         .Move(-0.08, 0.5);
 
     private static Shape Flipper(DolphinLook look) => Fin(
-            look, 0.12, tip: (-0.4, -0.56),
-            (0.17, 0.06), (0.12, -0.26), (-0.14, -0.52), (-0.38, -0.57), (-0.3, -0.3), (-0.17, 0.04))
-        .Turn(32, 0, 0)
-        .Move(0.4, -0.23, -0.41);
+            look,
+            (-0.14, 0.05, 0.05, 0), (-0.04, 0.17, -0.12, 0.07), (0.24, 0.12, -0.24, 0.06), (0.48, -0.12, -0.37, 0.04),
+            (0.57, -0.32, -0.32, 0))
+        .Scale(1, -1, 1)
+        .Turn(38, 0, 0)
+        .Move(0.38, -0.26, -0.36);
 
     // Rolled most of the way upright: level flukes would be a mere line in the side view.
     private static Shape Flukes(DolphinLook look)
     {
         var lobe = Fin(
-            look, 0.12, tip: (-0.5, 0.56),
-            (0.16, -0.03), (0.02, 0.27), (-0.26, 0.52), (-0.5, 0.57), (-0.42, 0.28), (-0.24, -0.03));
-        return lobe.Add(lobe.Copy().Scale(1, -1, 1)).Turn(32, 0, 0).Move(-1.13, 0.02);
+            look,
+            (0, 0.17, -0.24, 0.07), (0.12, 0.08, -0.36, 0.065), (0.34, -0.07, -0.43, 0.055), (0.56, -0.32, -0.52, 0.03),
+            (0.62, -0.49, -0.49, 0));
+        return lobe.Add(lobe.Copy().Scale(1, -1, 1)).Turn(30, 0, 0).Move(-1.1, 0.02);
     }
 
-    private static Shape Fin(DolphinLook look, double thickness, Spot tip, params Spot[] outline)
+    private static Shape Fin(DolphinLook look, params (double Y, double Right, double Left, double Half)[] sections)
     {
-        var fin = Shapes.Fin(thickness, outline)
-            .Paint(p => Coat.Lerp(look.Fins, look.Back, Scalar.InverseLerp(0.35f, 0.8f, Vector3.Distance(p, tip))));
-        look.FinMarkings?.Invoke(fin, Region.Disc(tip, 0.3));
+        var fin = Shapes.Blade(steps: 2, sections).Paint(Coat.Fade(Coat.Lerp(look.Back, look.Fins, 0.3f), 0, look.Fins, 0.25));
+        look.FinMarkings?.Invoke(fin, Region.Disc((sections[^1].Left, sections[^1].Y), 0.3));
         return fin;
     }
 }

@@ -113,8 +113,13 @@ public sealed class Shape
     public Shape Polish(double gloss) =>
         Change(vertex => vertex with { Gloss = MathF.Max(vertex.Gloss, (float)gloss) });
 
-    /// <summary>Makes everything glow at least this much, so that it keeps its colour in the shade.</summary>
-    public Shape Brighten(double glow) => Change(vertex => vertex with { Glow = MathF.Max(vertex.Glow, (float)glow) });
+    /// <summary>Adds a glow that keeps colours alive in the shade; more for pale undersides, which would turn grey.</summary>
+    public Shape Brighten(double glow) => Change(vertex =>
+    {
+        var pale = Scalar.InverseLerp(0.8f, 0.95f, (vertex.Color.R + vertex.Color.G) / 2);
+        var shaded = Scalar.InverseLerp(0.3f, -0.5f, vertex.Normal.Y);
+        return vertex with { Glow = MathF.Max(vertex.Glow, (float)glow + 0.4f * pale * shaded) };
+    });
 
     public Shape Bind(BoneWeight bone) => Bind(_ => bone);
 
@@ -161,6 +166,9 @@ public sealed class Shape
         return Transform(Matrix4x4.CreateFromQuaternion(Rotations.Look(-surface.Normal, Vector3.UnitY)))
             .Move(surface.Position + surface.Normal * (float)lift);
     }
+
+    /// <summary>The point of the surface seen at (x, y), for lines and decals that follow it.</summary>
+    public Spot PointAt(Spot seen) => SurfaceAt(seen).Position;
 
     public Mesh ToMesh() => new(CollectionsMarshal.AsSpan(Vertices), CollectionsMarshal.AsSpan(Indices));
 

@@ -14,6 +14,10 @@ public static class Shapes
             new Vector3(s.X, (s.Y + s.Z) / 2, 0), Vector3.UnitY * (s.Y - s.Z) / 2, Vector3.UnitZ * s.W, sides)));
     }
 
+    /// <summary>A streamlined fin along y, lofted through sections from one edge to the other.</summary>
+    public static Shape Blade(int steps, params (double Y, double Right, double Left, double HalfThickness)[] sections) =>
+        Loft(8, steps, sections).Turn(0, 0, 90).Scale(-1, 1, 1);
+
     /// <summary>A profile of (radius, height) turned about y. A point given twice makes a sharp edge.</summary>
     public static Shape Lathe(int sides, params Spot[] profile) => Skin(profile.Select(p =>
         Circle(Vector3.UnitY * p.Value.Y, Vector3.UnitX * p.Value.X, Vector3.UnitZ * p.Value.X, sides)));

@@ -18,10 +18,10 @@ public static class ShardModel
 
     // Each facet's shade comes from the way it faces, so the crystal glitters as it turns.
     private static Shape Build(Spot[] cut) => new Shape(
-            Shapes.Gem(0.8, cut),
+            Shapes.Gem(0.85, cut),
             Shapes.Gem(0.8, cut).Scale(0.45).Turn(0, 30, -38).Move(0.33, -0.3),
             Shapes.Gem(0.8, cut).Scale(0.35).Turn(0, -20, 42).Move(-0.36, -0.35))
-        .Change(v => v with { Color = Color.Lerp(Color.Hex("#FF8A0A"), Color.Hex("#FFF6A8"), 0.5f + 0.7f * v.Normal.Y + 0.45f * v.Normal.X * v.Normal.Z) })
-        .Polish(1)
-        .Brighten(0.7);
+        .Change(v => v with { Color = Color.Lerp(Color.Hex("#FF9400"), Color.Hex("#FFEE58"), 0.5f + 0.7f * v.Normal.Y + 0.45f * v.Normal.X * v.Normal.Z) })
+        .Polish(0.8)
+        .Brighten(0.6);
 }

@@ -10,7 +10,7 @@ public static class ShipModel
 
     private static readonly Skeleton Bones = new()
     {
-        { "screw", (3.15, -0.7) },
+        { "screw", (3.05, -0.7) },
         { "funnel", (1.65, 1.9) },
         { "flag", (-1.7, 2.6) },
     };
@@ -34,10 +34,11 @@ public static class ShipModel
             hull.Copy().Paint(Red).Paint(Navy, Region.Below(-0.1)).Paint(Cream, Region.Above(-0.1) & Region.Below(0.12)),
             Shapes.Skin([Deck(0.85, 3.45, 1.35), Deck(0.9, 3.6, 1.5), Deck(1.08, 3.58, 1.48), Deck(1.08, 3.35, 1.25), Deck(0.9, 0, 0)]).Paint(Cream),
             Shapes.Many(3, i => Porthole(0.17).On(hull, (-0.7 + 1.1 * i, 0.52), lift: 0.02)),
+            Shapes.Tube(4, 0.06, 0.06, (2.5, -0.7), (3.1, -0.7)).Paint(Coat.DarkSteel),
             Anchor().On(hull, (-2.1, 0.6), lift: 0.06),
-            Shapes.Slab(0.1, (3.3, 0.2), (3.55, 0.1), (3.7, -0.95), (3.35, -1)).Paint(Navy),
+            Shapes.Slab(0.1, (3.1, 0.1), (3.5, -0.05), (3.62, -0.95), (3.28, -1)).Paint(Navy),
             Shapes.Many(3, i => Shapes.Ball(0.2, 6).Scale(0.4, 1.2, 0.8).Move(0, 0.22).Turn(120 * i, 0, 0))
-                .Paint(Coat.Gold).Move(3.1, -0.7).Bind(Bones["screw"]));
+                .Paint(Coat.Gold).Move(3, -0.7).Bind(Bones["screw"]));
     }
 
     // One level of the hull: blunt at the stern, pointed and swept up at the bow.
@@ -54,7 +55,7 @@ public static class ShipModel
         var lifebuoy = Shapes.Ring(0.27, 0.17, 12, 4).Aim((0, 0, -1)).Paint(Cream)
             .Paint("#FF7A1E", new Region(p => p.X * p.Y * 4));
         var funnel = Shapes.Lathe(10, (0.42, 0), (0.42, 0.5), (0.42, 0.75), (0.42, 0.95), (0.48, 0.98), (0.46, 1.12), (0, 1.1))
-            .Paint("#FFC928").Paint(Red, Region.Above(0.5)).Paint(Navy, Region.Above(0.75));
+            .Paint(Red).Paint(Cream, Region.Above(0.5)).Paint(Navy, Region.Above(0.75));
         return new Shape(
             Shapes.Box(2.5, 1.1, 1.6).Paint(Cream).Move(1, 1.45),
             Shapes.Box(1.3, 1, 1.5).Paint(Cream).Move(0.42, 2.3),

@@ -14,7 +14,7 @@ internal static class ClownySkin
         Props = _ => new Shape(
             Shapes.Ball(0.18).Paint(Coat.Shiny("#F01E32")).Move(1.52, 0.07),
             Wardrobe.Frill(1.42, pleats: 9).Paint("#5FE0F0").RoundNeck(),
-            Shapes.Many(6, i => Shapes.Ball(0.21, 8).Paint(Wardrobe.Rainbow[i]).Move(Curl(i))).OnHead()),
+            Shapes.Many(6, i => Shapes.Ball(0.22, 10).Paint(Wardrobe.Rainbow[i]).Move(Curl(i))).OnHead()),
     };
 
     private static Spot Curl(int number) =>

@@ -9,15 +9,15 @@ internal static class FrankySkin
         Markings = body => body.Paint("#8C6BC4", Region.Band(-0.45, 0.6, slant: 0.3)),
         Props = body => new Shape(
             Hair().OnHead(),
-            Stitches(body, (-0.03, 0.42), (-0.22, -0.2)).Add(Stitches(body, (-0.7, 0.2), (-0.79, -0.1))).Mirrored(),
-            Shapes.Drum(0.07, 0.2, 6).Add(Shapes.Drum(0.14, 0.1, 6).Move(0, 0.18)).Faceted().Paint(Coat.Steel)
-                .Aim((-0.3, 0.4, -1)).On(body, (0.4, 0.18), lift: -0.02).Mirrored()),
+            Stitches(body, (-0.03, 0.42), (-0.19, -0.1)).Add(Stitches(body, (-0.69, 0.2), (-0.76, -0.03))).Mirrored(),
+            Shapes.Drum(0.07, 0.28, 6).Add(Shapes.Drum(0.16, 0.12, 6).Move(0, 0.25)).Faceted().Paint(Coat.Steel)
+                .Aim((-0.55, 0.9, -0.6)).Move(body.PointAt((0.32, 0.4))).Mirrored()),
     };
 
     private static Shape Hair() => new Shape(
-            Shapes.Lathe(14, (0.4, -0.15), (0.41, 0.14)).Paint("#7FC24A"),
-            Shapes.Drum(0.44, 0.17, 14).Move(0, 0.14).Paint("#242438"),
-            Shapes.Around(12, Shapes.Gem(0.05, (-0.12, 0.16), (0.12, 0.16), (0, -0.02)).Move(0, 0, -0.42)).Paint("#242438"))
+            Shapes.Lathe(14, (0.41, -0.1), (0.39, 0.16)).Paint("#69B03C"),
+            Shapes.Drum(0.42, 0.12, 14).Move(0, 0.15).Paint("#242438"),
+            Shapes.Around(12, Shapes.Gem(0.05, (-0.12, 0.16), (0.12, 0.16), (0, 0.03)).Move(0, 0, -0.405)).Paint("#242438"))
         .Move(-0.03, 0);
 
     private static Shape Stitches(Shape body, Spot top, Spot bottom) => Shapes.Many(4, i => Shapes

@@ -10,9 +10,10 @@ internal static class GentlemanSkin
         FinMarkings = (fin, tip) => fin.Paint("#FFFFFF", tip.Grown(-0.1)),
         Props = body => new Shape(
             TopHat().OnHead(),
-            Shapes.Ring(0.22, 0.05, 16, 4).Aim((0, 0, -1)).Paint(Coat.Gold).On(body, DolphinShape.EyeSpot, 0.04),
-            Shapes.Tube(3, 0.013, 0.013, (0.68, 0.03, -0.52), (0.6, -0.12, -0.52), (0.5, -0.05, -0.52)).Paint(Coat.Gold),
-            Wardrobe.Bow(0.24).Paint("#E8263E").On(body, (0.62, -0.36), lift: 0.06),
+            Shapes.Ring(0.23, 0.05, 18, 4).Aim((0, 0, -1)).Paint(Coat.Gold).On(body, DolphinShape.EyeSpot, 0.04),
+            Shapes.Tube(3, 0.014, 0.014, [.. Outlines.Arc(0.13, 0, -170, 5).At((0.56, 0.02)).Select(body.PointAt)])
+                .Paint(Coat.Gold).Move(0, 0, -0.015),
+            Wardrobe.Bow(0.27).Paint("#E8263E").Turn(-10, -10, 8).Move(0.82, -0.47, -0.3),
             Moustache().Mirrored()),
     };
 
@@ -24,7 +25,7 @@ internal static class GentlemanSkin
     private static Shape Moustache() => Shapes
         .Tube(
             5,
-            t => 0.015 + 0.06 * Math.Sin(0.5 + 2.6 * t),
-            Spline.Through(2, (1.42, 0.01, -0.03), (1.3, -0.05, -0.25), (1.16, -0.06, -0.37), (1.1, 0.06, -0.42)))
+            t => 0.012 + 0.055 * Math.Sin(0.6 + 2.5 * t),
+            Spline.Through(3, (1.48, 0.02, -0.03), (1.37, -0.04, -0.22), (1.2, -0.1, -0.36), (1.08, -0.04, -0.45)))
         .Paint("#3A2418");
 }

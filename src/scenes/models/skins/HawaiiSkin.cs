@@ -3,7 +3,7 @@ namespace Korvane.PelorinRush.Scenes;
 /// <summary>On holiday, in a loud shirt and a flower garland.</summary>
 internal static class HawaiiSkin
 {
-    public static DolphinLook Look => new("#22BFE0", "#7FE8F5", "#F0FFFF", "#0E8FC0")
+    public static DolphinLook Look => new("#7FE3D8", "#C8FAF0", "#FFFFFF", "#FFC928")
     {
         Eye = DolphinShape.PlainEye with { Iris = "#7A4A22" },
         Costume = body => body.Paint("#FF4F5E", Region.Band(-0.12, 1.15)).Paint(

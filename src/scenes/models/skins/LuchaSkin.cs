@@ -1,6 +1,6 @@
 namespace Korvane.PelorinRush.Scenes;
 
-/// <summary>A masked wrestler with a cape and a champion's belt.</summary>
+/// <summary>A masked wrestler with a champion's belt.</summary>
 internal static class LuchaSkin
 {
     public static DolphinLook Look => new("#D98A52", "#F5B57E", "#FFE6C8", "#E8263E")
@@ -8,7 +8,7 @@ internal static class LuchaSkin
         Eye = DolphinShape.PlainEye with { Iris = "#5A3418" },
         Costume = body => body
             .Paint(Coat.Shiny("#12A54A"), Region.RightOf(0.45) & !Region.Oval((1.45, -0.2), 0.8, 0.24))
-            .Paint(Coat.Gold, EyePatch.Grown(0.05) | Region.Above(0.54) & Region.RightOf(0.45))
+            .Paint(Coat.Gold, EyePatch.Grown(0.05) | Region.Band(0.45, 0.08))
             .Paint("#E8263E", EyePatch)
             .Paint("#12A54A", Region.Band(-0.75, 0.5)),
         Props = body => new Shape(
@@ -17,15 +17,17 @@ internal static class LuchaSkin
                 .Add(Shapes.Gem(0.2, Outlines.Star(0.13)).Paint("#E8263E"))
                 .Move(-0.45, 0.02, -0.41)
                 .Mirrored(),
-            Cape()),
+            Shapes.Many(2, Lace),
+            Shapes.Many(3, i => Shapes.Cushion(0.1, (-0.16, 0), (-0.2, 0.42), (0.16, 0)).Turn(0, 0, 4 - 17 * i).Move(0.66 + 0.17 * i, 0.55 - 0.025 * i * i))
+                .Paint(Coat.Gold)),
     };
 
     private static Region EyePatch => Region.Polygon(
-        (1.12, 0.12), (1.02, 0.37), (0.78, 0.42), (0.52, 0.47), (0.62, 0.28), (0.53, 0.2), (0.66, 0.04), (0.9, -0.06));
+        Spline.Around(2, (1.14, 0.1), (1.03, 0.38), (0.8, 0.43), (0.56, 0.46), (0.56, 0.46), (0.63, 0.1), (0.88, -0.05)));
 
-    private static Shape Cape() => Shapes
-        .Fin(0.1, (0.5, 0.6), (0.1, 0.85), (-0.35, 1), (-0.85, 0.98), (-0.7, 0.75), (-0.8, 0.5), (-0.3, 0.42), (0.2, 0.36))
-        .Paint(Coat.Shiny("#E8263E"))
-        .Warp(p => (p.X, p.Y, p.Z - 0.12 - 0.55 * (1 - p.Y) + 0.04 * Math.Sin(p.X * 9)))
-        .Mirrored();
+    private static Shape Lace(int number) => Shapes
+        .Tube(4, 0.035, 0.06, Spline.Through(2, (0, 0), (-0.15, 0.1), (-0.3, 0.06), (-0.46, 0.14)))
+        .Paint(Coat.White)
+        .Turn(0, 0, -35 * number)
+        .Move(0.46, 0.52, -0.25);
 }

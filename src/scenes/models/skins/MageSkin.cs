@@ -9,10 +9,11 @@ internal static class MageSkin
         Markings = body => body.Paint(
             Starlight,
             Region.Disc((0.12, 0.2), 0.2) & !Region.Disc((0.21, 0.25), 0.17) | Star((-0.3, 0.14), 0.15) | Star((-0.68, 0.07), 0.1)),
-        Props = body => new Shape(
+        Props = _ => new Shape(
             Hat().OnHead(),
-            Shapes.Many(3, i => Shapes.Tube(6, 0.17, 0.02, (1.28 - 0.18 * i, -0.36), (1.22 - 0.2 * i, -0.62), (1.04 - 0.14 * i, -0.92 + 0.08 * i)))
-                .Paint(Coat.White)),
+            Shapes.Blade(3, (-0.22, 1.36, 0.72, 0.2), (-0.48, 1.38, 0.62, 0.32), (-0.78, 1.1, 0.6, 0.18), (-0.95, 0.74, 0.52, 0.06), (-0.97, 0.42, 0.42, 0))
+                .Paint(Coat.Fade("#C9D2F0", -1, "#FFFFFF", -0.5))
+                .Bind(DolphinShape.Bones["head"])),
     };
 
     private static Coat Starlight => Coat.Glowing("#FFDC46", 0.8);

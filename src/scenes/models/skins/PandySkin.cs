@@ -6,7 +6,7 @@ internal static class PandySkin
     public static DolphinLook Look => new("#F4F4F8", "#FFFFFF", "#FFFFFF", Fur)
     {
         Gloss = 0.15,
-        Eye = DolphinShape.PlainEye with { Radius = 0.16, Iris = "#6A4424" },
+        Eye = DolphinShape.PlainEye with { Radius = 0.17, Iris = "#6A4424" },
         Costume = body => body.Paint(
             Fur,
             Region.Oval((0.83, 0.15), 0.28, 0.215, 40) | Region.Band(0.22, 0.42, slant: -0.2) | Region.LeftOf(-0.7)),
