@@ -4,5 +4,6 @@ using Korvane.PelorinRush.Playtest;
 var playtest = new RootCommand("Drives the real game, to look at it and to measure it.")
 {
     BalanceVerb.Create(),
+    IconsVerb.Create(),
 };
 return playtest.Parse(args).Invoke();

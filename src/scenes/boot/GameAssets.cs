@@ -41,5 +41,6 @@ internal static class GameAssets
         new(nameof(FishCoinsPack.BarrelOfFishcoins), Sprite.Load("packs/barrel")),
         new(nameof(FishCoinsPack.WagonOfFishcoins), Sprite.Load("packs/wagon")),
         new(nameof(FishCoinsPack.MountainOfFishcoins), Sprite.Load("packs/mountain")),
+        .. SkinModels.Icons(),
     ];
 }

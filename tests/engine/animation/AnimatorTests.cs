@@ -39,7 +39,8 @@ public class AnimatorTests
                 log.Add("end");
                 animator.SetBool(Again, log.Count < 4);
             }));
-        var last = graph.Add(new Clip("Last", 1).Move("arm", t => Vector3.UnitY * t).At<Animator>(1, _ => log.Add("done")));
+        var last = graph.Add(new Clip("Last", 1).Move("arm", t => Vector3.UnitY * t)
+            .At<Animator>(1, _ => log.Add("done")));
         lap.To(last).When(Again, false).After();
         var (animator, arm) = Rigged(graph);
 
@@ -121,7 +122,8 @@ public class AnimatorTests
     public void Playing_and_changing_state_allocate_nothing()
     {
         var graph = new AnimatorGraph();
-        var spin = graph.Add(new Clip("Spin", 0.3f).Turn("arm", t => Vector3.UnitZ * t).At<Animator>(1, a => a.SetTrigger(Go)));
+        var spin = graph.Add(new Clip("Spin", 0.3f).Turn("arm", t => Vector3.UnitZ * t)
+            .At<Animator>(1, a => a.SetTrigger(Go)));
         graph.FromAnyTo(spin, fadeSeconds: 0.2f).On(Go);
         var (animator, _) = Rigged(graph);
         animator.Advance(1);

@@ -7,10 +7,10 @@ internal static class ModelSheets
 {
     private static readonly Color Water = Color.Hex("#139FCB");
 
-    public static void SaveSkins(string path) => Save(path, viewHeight: 12.4f, Enum.GetValues<Skin>().Select(
-        (skin, i) => Studio.Posed(DolphinModel.Create(skin), i % 6 * 3.62f - 9, 4.3f - i / 6 * 3, angles: new(0, 15, 8))));
+    public static void SaveSkins(string path) => Save(path, Enum.GetValues<Skin>().Select((skin, i) =>
+        Studio.Posed(DolphinModel.Create(skin), i % 6 * 3.62f - 9, 4.3f - i / 6 * 3, angles: new(0, 15, 8))));
 
-    public static void SaveObstacles(string path) => Save(path, viewHeight: 12.4f,
+    public static void SaveObstacles(string path) => Save(path,
     [
         Studio.Posed(PufferfishModel.Create(), -9.2f, 4.2f),
         Studio.Posed(PufferfishModel.Create(armoured: true), -6, 4.2f),
@@ -29,7 +29,7 @@ internal static class ModelSheets
         .. Enumerable.Range(0, 3).Select(i => Studio.Posed(ShardModel.Create(i), 1.8f * i, -4.7f, 0.15f * i)),
     ]);
 
-    private static void Save(string path, float viewHeight, IEnumerable<Entity> models)
+    private static void Save(string path, IEnumerable<Entity> models)
     {
         var sheet = new Entity("Sheet");
         foreach (var model in models)
@@ -37,6 +37,6 @@ internal static class ModelSheets
             sheet.AddChild(model);
         }
 
-        File.WriteAllBytes(path, Studio.Photograph(sheet, viewHeight, 1920, 1080, Water).EncodePng());
+        File.WriteAllBytes(path, Studio.Photograph(sheet, viewHeight: 12.4f, 1920, 1080, Water).EncodePng());
     }
 }

@@ -32,16 +32,18 @@ public static class CrabModel
     private static Shape Build(bool armoured)
     {
         var shell = Shapes.Ball(1, 16).Scale(0.8, 0.48, 0.58).Move(0, -0.2);
-        var eye = new Eye(0.21) { Iris = "#3A1A1A", IrisSize = 0.55, Gaze = (-6, -6), Lid = ("#D8262C", 0.5, 22), Sides = 10 };
+        var eye = Eye.Angry(0.21, iris: "#3A1A1A", lid: "#D8262C") with { Gaze = (-6, -6) };
         var stalk = Shapes.Tube(4, 0.07, 0.06, (0.2, 0, -0.42), (0.25, 0.3, -0.5)).Paint("#E8362F");
         return new Shape(
                 new Shape(
-                        shell.Copy().Paint(Coat.Fade("#FF7A4A", -0.45, "#EE2F30", 0.1)).Paint("#FFE2BC", Region.Below(-0.47)),
+                        shell.Copy().Paint(Coat.Fade("#FF7A4A", -0.45, "#EE2F30", 0.1))
+                            .Paint("#FFE2BC", Region.Below(-0.47)),
                         Shapes.Tube(4, 0.03, 0.03, Outlines.Arc(0.2, 45, 135, 3)).Move(0, -0.18).Paint("#5A0F22")
                             .On(shell, (0, -0.18), lift: 0.01),
                         armoured ? Armour.Helmet(0.66).Move(0, 0.1, 0.1) : new Shape())
                     .Bind(Bones["shell"]),
-                stalk.Add(eye.Build().Move(0.25, armoured ? 0.1 : 0.36, armoured ? -0.66 : -0.56)).MirroredInX().Bind(Bones["eyes"]),
+                stalk.Add(eye.Build().Move(0.25, armoured ? 0.1 : 0.36, armoured ? -0.66 : -0.56)).MirroredInX()
+                    .Bind(Bones["eyes"]),
                 Arm(armoured, "right"),
                 Arm(armoured, "left").Scale(-1, 1, 1),
                 Shapes.Many(3, Leg).MirroredInX())
@@ -51,8 +53,11 @@ public static class CrabModel
 
     private static Shape Arm(bool armoured, string side)
     {
-        var paint = armoured ? Coat.Fade(Coat.DarkSteel, 0, Coat.Shiny("#EEF3FA"), 0.8) : Coat.Fade("#EE2F30", 0.4, "#FFB070", 1.1);
-        var claw = Shapes.Tube(7, t => 0.05 + 0.24 * Math.Sin(0.6 + t * 2.6), (1, 0.22), (1.08, 0.42), (1.14, 0.68), (1.08, 0.9), (0.95, 1.06));
+        var paint = armoured
+            ? Coat.Fade(Coat.DarkSteel, 0, Coat.Shiny("#EEF3FA"), 0.8)
+            : Coat.Fade("#EE2F30", 0.4, "#FFB070", 1.1);
+        Spot[] curve = [(1, 0.22), (1.08, 0.42), (1.14, 0.68), (1.08, 0.9), (0.95, 1.06)];
+        var claw = Shapes.Tube(7, t => 0.05 + 0.24 * Math.Sin(0.6 + t * 2.6), curve);
         var thumb = Shapes.Tube(5, 0.15, 0.03, (0.95, 0.38), (0.76, 0.53), (0.66, 0.73), (0.7, 0.95));
         return Shapes.Tube(5, 0.1, 0.09, (0.6, -0.15, -0.2), (0.95, -0.08, -0.28), (1, 0.2, -0.3)).Paint("#D8262C")
             .Add(claw.Paint(paint).Move(0, 0, -0.3))
@@ -62,8 +67,10 @@ public static class CrabModel
 
     private static Shape Leg(int number)
     {
-        var (reach, z) = (0.72 + 0.19 * number, -0.35 + 0.3 * number);
-        return Shapes.Tube(4, 0.11, 0.04, (0.45, -0.38, z), (reach, -0.4 + 0.05 * number, z), (reach + 0.1, -0.56, z), (reach + 0.05, -0.8, z))
+        var reach = 0.72 + 0.19 * number;
+        return Shapes
+            .Tube(4, 0.11, 0.04, (0.45, -0.38), (reach, 0.05 * number - 0.4), (reach + 0.1, -0.56), (reach, -0.8))
+            .Move(0, 0, 0.3 * number - 0.35)
             .Paint("#D8262C")
             .Bind(p => Bones["shell"] with { Blend = Scalar.InverseLerp(-0.35f, -0.8f, p.Y) });
     }

@@ -40,7 +40,8 @@ public static class DiverModel
         .Rock(side + "Flipper", (0, 0, 22), beats: 2, lag + 0.2);
 
     private static Shape Build() => new Shape(
-            Shapes.Loft(10, 2, (-0.98, 0, 0, 0), (-0.8, 0.22, -0.33, 0.3), (-0.3, 0.25, -0.48, 0.38), (0.2, 0.16, -0.37, 0.32), (0.4, -0.1, -0.1, 0))
+            Shapes.Loft(10, 2, (-0.98, 0, 0, 0), (-0.8, 0.22, -0.33, 0.3), (-0.3, 0.25, -0.48, 0.38),
+                (0.2, 0.16, -0.37, 0.32), (0.4, -0.1, -0.1, 0))
                 .Paint(Suit)
                 .Paint(Trim, Region.Band(0.02, 0.15)),
             Tank(),
@@ -53,7 +54,8 @@ public static class DiverModel
     private static Shape Tank() => new(
         Shapes.Lathe(8, (0, 0), (0.22, 0.08), (0.24, 0.42), (0.24, 0.56), (0.23, 0.9), (0.1, 1.04), (0, 1.06))
             .Paint(Gear).Paint(Trim, Region.Above(0.42) & Region.Below(0.56)).Aim((-1, 0.06)).Move(0.32, 0.38),
-        Shapes.Tube(4, 0.05, 0.05, (-0.72, 0.45), (-0.82, 0.35, -0.35), (-0.9, -0.05, -0.5), (-1.2, -0.27, -0.52), (-1.5, -0.15, -0.4)).Paint(Trim));
+        Shapes.Tube(4, 0.05, 0.05, (-0.72, 0.45), (-0.82, 0.35, -0.35), (-0.9, -0.05, -0.5), (-1.2, -0.27, -0.52),
+            (-1.5, -0.15, -0.4)).Paint(Trim));
 
     // Modelled facing the viewer.
     private static Shape Head()
@@ -76,7 +78,8 @@ public static class DiverModel
             .Bind(Bones[side + "Arm"]),
         Shapes.Tube(6, 0.2, 0.11, (0.15, -0.12), (0.4, -0.14), (0.65, -0.15), (0.9, -0.12), (1.12, -0.1))
             .Paint(Suit).Paint(Trim, Region.RightOf(0.9))
-            .Add(Shapes.Cushion(0.16, (1, 0), (1.4, 0.08), (1.82, 0.18), (1.72, -0.1), (1.82, -0.38), (1.4, -0.28), (1, -0.2)).Paint(Gear))
+            .Add(Shapes.Cushion(0.16, (1, 0), (1.4, 0.08), (1.82, 0.18), (1.72, -0.1), (1.82, -0.38), (1.4, -0.28),
+                (1, -0.2)).Paint(Gear))
             .Move(0, 0, -0.17)
             .Bind(Bones.Chain((1, 0), side + "Thigh", side + "Shin", side + "Flipper")));
 }

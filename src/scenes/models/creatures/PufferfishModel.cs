@@ -26,7 +26,7 @@ public static class PufferfishModel
     private static Shape Build(bool armoured)
     {
         var ball = Shapes.Ball(Radius, 18);
-        var eye = new Eye(0.29) { Iris = "#7A2E12", IrisSize = 0.55, Gaze = (-14, -6), Lid = ("#B8300F", 0.48, 24), Sides = 12 };
+        var eye = Eye.Angry(0.29, iris: "#7A2E12", lid: "#B8300F");
         var fin = Shapes.Cushion(0.1, (0, 0.1), (0.35, 0.27), (0.5, 0.15), (0.53, -0.05), (0.4, -0.22), (0, -0.1))
             .Paint(p => Coat.Lerp("#C9241C", "#FF6A2A", p.X * 2));
         return new Shape(

@@ -46,23 +46,28 @@ public static class SharkModel
             (0.9, 0.38, -0.32, 0.3),
             (1.6, 0.16, -0.1, 0.1),
             (1.8, 0.03, 0.03, 0));
-        var eye = new Eye(0.25) { Iris = "#E8A310", IrisSize = 0.58, Gaze = (-14, -8), Lid = ("#2B3150", 0.35, 24), Sides = 12 };
+        var eye = Eye.Angry(0.25, iris: "#E8A310", lid: "#2B3150");
         var spine = Bones.Chain((1, 0), "head", "back", "stock", "tail");
         return new Shape(
                 Painted(body.Copy()),
                 eye.Build().On(body, (-1.5, 0.28)).Mirrored(),
-                Teeth(body, (-2.04, -0.06), (-1.05, -0.1), 5, -0.19).Add(Teeth(body, (-1.72, -0.49), (-1.12, -0.47), 3, 0.14)),
+                Teeth(body, (-2.04, -0.06), (-1.05, -0.1), 5, -0.19)
+                    .Add(Teeth(body, (-1.72, -0.49), (-1.12, -0.47), 3, 0.14)),
                 Shapes.Many(3, i => Gill(body, -0.72 + 0.17 * i)),
                 Fins().Paint("#39406A"))
-            .Bind(p => p is { X: < -0.95f, Y: < -0.1f } ? Bones["head"] with { Second = Bones["jaw"].First, Blend = Scalar.InverseLerp(-0.2f, -0.35f, p.Y) } : spine(p))
+            .Bind(p => p is { X: < -0.95f, Y: < -0.1f } ? Jaw(p) : spine(p))
             .Polish(0.4)
             .Brighten(0.15);
     }
 
+    private static BoneWeight Jaw(Vector3 p) =>
+        new(Bones["head"].First, Bones["jaw"].First, Scalar.InverseLerp(-0.2f, -0.35f, p.Y));
+
     private static Shape Painted(Shape body) => body
         .Paint(Coat.Fade("#7C86B4", -0.2, "#434B78", 0.6))
         .Paint("#F6F4F0", Region.Under((-2.4, 0.12), (-1.6, 0.02), (-0.8, 0), (-0.3, -0.25), (0.8, -0.12), (1.9, -0.1)))
-        .Paint("#A3122E", Region.Polygon((-2.4, -0.05), (-1.2, -0.09), (-0.88, -0.02), (-1.1, -0.45), (-1.5, -0.52), (-2.4, -0.42)));
+        .Paint("#A3122E",
+            Region.Polygon((-2.4, -0.05), (-1.2, -0.09), (-0.88, -0.02), (-1.1, -0.45), (-1.5, -0.52), (-2.4, -0.42)));
 
     private static Shape Gill(Shape body, double x) => Shapes
         .Tube(3, 0.025, 0.025, body.PointAt((x, 0.36)), body.PointAt((x + 0.07, 0.2)), body.PointAt((x + 0.06, 0.02)))
@@ -70,8 +75,10 @@ public static class SharkModel
         .Move(0, 0, -0.01);
 
     private static Shape Fins() => new(
-        Shapes.Blade(2, (0.5, 0.45, -0.9, 0.13), (1, 0.17, -0.52, 0.08), (1.35, 0.2, -0.12, 0.04), (1.52, 0.26, 0.26, 0)),
-        Shapes.Blade(2, (-0.75, 2.2, 2.2, 0), (-0.45, 2.08, 1.7, 0.05), (0.03, 1.97, 1.4, 0.09), (0.62, 2.22, 1.8, 0.05), (1.08, 2.38, 2.38, 0)),
+        Shapes.Blade(
+            2, (0.5, 0.45, -0.9, 0.13), (1, 0.17, -0.52, 0.08), (1.35, 0.2, -0.12, 0.04), (1.52, 0.26, 0.26, 0)),
+        Shapes.Blade(2, (-0.75, 2.2, 2.2, 0), (-0.45, 2.08, 1.7, 0.05), (0.03, 1.97, 1.4, 0.09),
+            (0.62, 2.22, 1.8, 0.05), (1.08, 2.38, 2.38, 0)),
         Shapes.Blade(2, (0.1, 0.3, -0.35, 0.08), (-0.45, 0.4, -0.06, 0.06), (-0.85, 0.62, 0.62, 0))
             .Turn(32, 0, 0).Move(-0.3, -0.33, -0.42).Mirrored());
 }

@@ -9,6 +9,7 @@ public static class DolphinModel
             skin.ToString(), () => DolphinShape.Build(SkinLooks.Of(skin)), DolphinShape.Bones, DolphinGraph.Instance);
         model.Add<DolphinAnimationEvents>();
         model.Add(new SkinInfo { SkinName = skin });
+        SkinWakes.AddTo(model, skin);
         return model;
     }
 }

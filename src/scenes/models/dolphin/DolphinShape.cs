@@ -16,8 +16,8 @@ internal static class DolphinShape
         { "head", (0.55, 0) },
         { "back", (0.1, 0) },
         { "waist", (-0.4, 0.02), "back" },
-        { "stock", (-0.8, 0.02), "waist" },
-        { "flukes", (-1.15, 0.02), "stock" },
+        { "stock", (-0.78, 0.02), "waist" },
+        { "flukes", (-1.08, 0.02), "stock" },
         { "eyes", EyeSpot, "head" },
         { "nearFlipper", (0.4, -0.25, -0.38), "head" },
         { "farFlipper", (0.4, -0.25, 0.38), "head" },
@@ -33,6 +33,7 @@ internal static class DolphinShape
         return new Shape(
                 Painted(bare.Copy(), look).Add(Dorsal(look), Flukes(look)).Polish(look.Gloss),
                 Pair(flipper.Polish(look.Gloss), "Flipper"),
+                Dimple(bare).Paint(look.Smile).Mirrored(),
                 look.Eye.Build().On(bare, EyeSpot, lift: -0.01).Mirrored().Bind(Bones["eyes"]),
                 look.Props?.Invoke(bare) ?? new Shape())
             .Change(vertex => vertex.Bones == default ? vertex with { Bones = spine(vertex.Position) } : vertex)
@@ -69,20 +70,23 @@ internal static class DolphinShape
             3, (0.76, -0.085), (0.76, -0.085), (1.02, -0.165), (1.35, -0.162), (1.65, -0.118), (1.65, -0.118),
             (1.65, -0.14), (1.65, -0.14), (1.33, -0.2), (1.02, -0.275), (0.84, -0.22)));
         return body
-            .Paint(look.Smile, grin | Region.Stroke(0.028, (0.715, -0.11), (0.75, -0.075), (0.8, -0.06)))
+            .Paint(look.Smile, grin)
             .Paint("#FF6B8B", Region.Oval((0.99, -0.275), 0.13, 0.06, -4) & grin.Grown(-0.012));
     }
 
+    private static Shape Dimple(Shape body) => Shapes
+        .Tube(4, 0.016, 0.016, [.. Outlines.Arc(0.075, 90, 185, 3).At((0.805, -0.135)).Select(body.PointAt)]);
+
     private static Shape Dorsal(DolphinLook look) => Fin(
             look,
-            (-0.2, 0.5, -0.42, 0.11), (0.08, 0.27, -0.3, 0.085), (0.33, 0.02, -0.31, 0.06), (0.5, -0.24, -0.41, 0.035),
-            (0.55, -0.38, -0.38, 0))
+            (-0.2, 0.48, -0.46, 0.11), (0.08, 0.3, -0.29, 0.085), (0.33, 0.06, -0.3, 0.065), (0.49, -0.2, -0.37, 0.035),
+            (0.54, -0.37, -0.37, 0))
         .Move(-0.08, 0.5);
 
     private static Shape Flipper(DolphinLook look) => Fin(
             look,
-            (-0.14, 0.05, 0.05, 0), (-0.04, 0.17, -0.12, 0.07), (0.24, 0.12, -0.24, 0.06), (0.48, -0.12, -0.37, 0.04),
-            (0.57, -0.32, -0.32, 0))
+            (-0.16, 0.04, 0.04, 0), (-0.02, 0.19, -0.13, 0.07), (0.26, 0.12, -0.26, 0.062), (0.53, -0.12, -0.38, 0.038),
+            (0.62, -0.37, -0.37, 0))
         .Scale(1, -1, 1)
         .Turn(38, 0, 0)
         .Move(0.38, -0.26, -0.36);
@@ -92,14 +96,15 @@ internal static class DolphinShape
     {
         var lobe = Fin(
             look,
-            (0, 0.17, -0.24, 0.07), (0.12, 0.08, -0.36, 0.065), (0.34, -0.07, -0.43, 0.055), (0.56, -0.32, -0.52, 0.03),
-            (0.62, -0.49, -0.49, 0));
-        return lobe.Add(lobe.Copy().Scale(1, -1, 1)).Turn(30, 0, 0).Move(-1.1, 0.02);
+            (0, 0.05, -0.3, 0.07), (0.18, 0, -0.42, 0.066), (0.4, -0.15, -0.49, 0.052), (0.55, -0.38, -0.55, 0.028),
+            (0.59, -0.53, -0.53, 0));
+        return lobe.Add(lobe.Copy().Scale(1, -1, 1)).Turn(25, 0, 0).Move(-1.08, 0.02).Bind(Bones["flukes"]);
     }
 
     private static Shape Fin(DolphinLook look, params (double Y, double Right, double Left, double Half)[] sections)
     {
-        var fin = Shapes.Blade(steps: 2, sections).Paint(Coat.Fade(Coat.Lerp(look.Back, look.Fins, 0.3f), 0, look.Fins, 0.25));
+        var fin = Shapes.Blade(steps: 3, sections)
+            .Paint(Coat.Fade(Coat.Lerp(look.Back, look.Fins, 0.3f), 0, look.Fins, 0.25));
         look.FinMarkings?.Invoke(fin, Region.Disc((sections[^1].Left, sections[^1].Y), 0.3));
         return fin;
     }

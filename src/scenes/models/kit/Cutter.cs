@@ -83,7 +83,9 @@ internal sealed class Cutter
         var edge = (Math.Min(a, b), Math.Max(a, b));
         if (!_splits.TryGetValue(edge, out var split))
         {
-            var share = crosses ? Crossing(from, to, _distances[a]) : Excursion(from, to, _distances[a] + _distances[b]);
+            var share = crosses
+                ? Crossing(from, to, _distances[a])
+                : Excursion(from, to, _distances[a] + _distances[b]);
             _splits[edge] = split = share is { } t ? AddVertex(a, b, t, crosses) : null;
         }
 
@@ -101,7 +103,9 @@ internal sealed class Cutter
         return t;
     }
 
-    /// <summary>Where an edge strays farthest from the side its ends are on: over a thin line, or off a curve.</summary>
+    /// <summary>
+    /// Where an edge strays farthest from the side its ends are on: over a thin line, or off a curve.
+    /// </summary>
     private float? Excursion(Vector3 from, Vector3 to, float side)
     {
         float? farthest = null;

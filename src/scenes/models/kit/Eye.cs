@@ -4,6 +4,7 @@ namespace Korvane.PelorinRush.Scenes;
 public sealed record Eye(double Radius)
 {
     private const double Bulge = 0.5;
+    private const double LidRadius = 1.17;
 
     public Coat Iris { get; init; } = "#1F6FD0";
 
@@ -15,10 +16,16 @@ public sealed record Eye(double Radius)
     /// <summary>The iris's share of the eye's width.</summary>
     public double IrisSize { get; init; } = 0.68;
 
-    /// <summary>A lid: its coat, how far above the middle it ends (in radii), and its slope, rising to the right.</summary>
+    /// <summary>
+    /// A lid: its coat, how far above the middle it ends (in radii), and its slope, rising to the right.
+    /// </summary>
     public (Coat Coat, double Height, double Degrees)? Lid { get; init; }
 
     public int Sides { get; init; } = 12;
+
+    /// <summary>A glare to the left, under a lid that slopes down to it.</summary>
+    public static Eye Angry(double radius, Coat iris, Coat lid) =>
+        new(radius) { Iris = iris, IrisSize = 0.56, Gaze = (-13, -6), Lid = (lid, 0.47, 23), Sides = 11 };
 
     public Shape Build()
     {
@@ -30,7 +37,8 @@ public sealed record Eye(double Radius)
         var eye = new Shape(Cap(1, 105, 3).Paint(White), pupil.Turn(Gaze.Up, -Gaze.Right, 0));
         if (Lid is var (coat, height, degrees))
         {
-            var lid = Shapes.Lathe(Sides, [(0, height), .. Outlines.Arc(1.17, Math.Asin(height / 1.17) * Scalar.RadToDeg, 90, 3)]);
+            var edge = Math.Asin(height / LidRadius) * Scalar.RadToDeg;
+            var lid = Shapes.Lathe(Sides, [(0, height), .. Outlines.Arc(LidRadius, edge, 90, 3)]);
             eye.Add(lid.Paint(coat).Turn(0, 0, degrees));
         }
 

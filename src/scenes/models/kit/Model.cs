@@ -12,7 +12,9 @@ public static class Model
         return model;
     }
 
-    /// <summary>A model that moves in one piece: its clip animates the part named <see cref="Skeleton.Root"/>.</summary>
+    /// <summary>
+    /// A model that moves in one piece: its clip animates the part named <see cref="Skeleton.Root"/>.
+    /// </summary>
     public static Entity Rigid(string name, Func<Shape> build, Clip idle)
     {
         var model = new Entity(name);

@@ -4,12 +4,14 @@ namespace Korvane.PelorinRush.Scenes;
 public static class Outlines
 {
     public static Spot[] Arc(double radius, double fromDegrees, double toDegrees, int pieces) =>
-        [.. Enumerable.Range(0, pieces + 1).Select(i => Polar(radius, double.Lerp(fromDegrees, toDegrees, (double)i / pieces)))];
+        [.. Enumerable.Range(0, pieces + 1)
+            .Select(i => Polar(radius, double.Lerp(fromDegrees, toDegrees, (double)i / pieces)))];
 
     public static Spot[] Circle(double radius, int corners = 12) => Arc(radius, 0, 360, corners)[..^1];
 
     public static Spot[] Star(double radius, int points = 5, double waist = 0.48) =>
-        [.. Enumerable.Range(0, points * 2).Select(i => Polar(i % 2 == 0 ? radius : radius * waist, 90 + 180.0 * i / points))];
+        [.. Enumerable.Range(0, points * 2)
+            .Select(i => Polar(i % 2 == 0 ? radius : radius * waist, 90 + 180.0 * i / points))];
 
     public static Spot[] Heart(double radius) =>
     [

@@ -1,7 +1,7 @@
 namespace Korvane.PelorinRush.Scenes;
 
 /// <summary>
-/// A part of space to paint or keep, given as the distance to its outline, negative inside. Flat regions are drawn
+/// A part of space to paint, given as the distance to its outline, negative inside. Flat regions are drawn
 /// in the side view and reach right through the model, so they mark both flanks alike.
 /// </summary>
 public sealed record Region(Func<Vector3, float> DistanceAt)

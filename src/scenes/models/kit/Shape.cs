@@ -40,7 +40,9 @@ public sealed class Shape
     {
         var to = Vector3.Normalize(direction);
         var turn = new Quaternion(Vector3.Cross(Vector3.UnitY, to), 1 + to.Y);
-        return to.Y < -0.9999f ? Turn(0, 0, 180) : Transform(Matrix4x4.CreateFromQuaternion(Quaternion.Normalize(turn)));
+        return to.Y < -0.9999f
+            ? Turn(0, 0, 180)
+            : Transform(Matrix4x4.CreateFromQuaternion(Quaternion.Normalize(turn)));
     }
 
     public Shape Scale(double factor) => Scale(factor, factor, factor);
@@ -71,10 +73,6 @@ public sealed class Shape
         return vertex with { Position = moved, Normal = (normal / (Step * Step)).Normalized() };
     });
 
-    /// <summary>Pushes the surface outwards, as for a garment made from a copy of the body.</summary>
-    public Shape Inflate(double distance) =>
-        Change(vertex => vertex with { Position = vertex.Position + vertex.Normal * (float)distance });
-
     /// <summary>Adds the mirror image on the other side of z = 0.</summary>
     public Shape Mirrored() => Add(Copy().Scale(1, 1, -1));
 
@@ -101,19 +99,13 @@ public sealed class Shape
     /// <summary>Paints a region with a crisp edge, by cutting the triangles that its outline crosses.</summary>
     public Shape Paint(Func<Vector3, Coat> coatAt, Region region) => Add(Cutter.TakeOut(this, region).Paint(coatAt));
 
-    /// <summary>Keeps only what lies in a region.</summary>
-    public Shape Trim(Region region)
-    {
-        var inside = Cutter.TakeOut(this, region);
-        (Vertices, Indices) = (inside.Vertices, inside.Indices);
-        return this;
-    }
-
     /// <summary>Makes everything at least this glossy.</summary>
     public Shape Polish(double gloss) =>
         Change(vertex => vertex with { Gloss = MathF.Max(vertex.Gloss, (float)gloss) });
 
-    /// <summary>Adds a glow that keeps colours alive in the shade; more for pale undersides, which would turn grey.</summary>
+    /// <summary>
+    /// Adds a glow that keeps colours alive in the shade; more for pale undersides, which would turn grey.
+    /// </summary>
     public Shape Brighten(double glow) => Change(vertex =>
     {
         var pale = Scalar.InverseLerp(0.8f, 0.95f, (vertex.Color.R + vertex.Color.G) / 2);

@@ -7,16 +7,19 @@ public static class Shapes
     /// A body along x through oval sections. Make the first and the last a point, and give each a close neighbour to
     /// round it off.
     /// </summary>
-    public static Shape Loft(int sides, int steps, params (double X, double Top, double Bottom, double HalfWidth)[] sections)
+    public static Shape Loft(
+        int sides, int steps, params (double X, double Top, double Bottom, double HalfWidth)[] sections)
     {
-        Vector4[] keys = [.. sections.Select(s => new Vector4((float)s.X, (float)s.Top, (float)s.Bottom, (float)s.HalfWidth))];
+        Vector4[] keys = [.. sections.Select(s =>
+            new Vector4((float)s.X, (float)s.Top, (float)s.Bottom, (float)s.HalfWidth))];
         return Skin(Spline.Sample(keys, steps, closed: false).Select(s => Circle(
             new Vector3(s.X, (s.Y + s.Z) / 2, 0), Vector3.UnitY * (s.Y - s.Z) / 2, Vector3.UnitZ * s.W, sides)));
     }
 
     /// <summary>A streamlined fin along y, lofted through sections from one edge to the other.</summary>
-    public static Shape Blade(int steps, params (double Y, double Right, double Left, double HalfThickness)[] sections) =>
-        Loft(8, steps, sections).Turn(0, 0, 90).Scale(-1, 1, 1);
+    public static Shape Blade(
+        int steps, params (double Y, double Right, double Left, double HalfThickness)[] sections) =>
+        Loft(6, steps, sections).Turn(0, 0, 90).Scale(-1, 1, 1);
 
     /// <summary>A profile of (radius, height) turned about y. A point given twice makes a sharp edge.</summary>
     public static Shape Lathe(int sides, params Spot[] profile) => Skin(profile.Select(p =>
@@ -92,7 +95,8 @@ public static class Shapes
 
     /// <summary>A hoop round the y axis.</summary>
     public static Shape Ring(double radius, double thickness, int sides = 16, int roundness = 5) => Lathe(
-        sides, [.. Outlines.Arc(thickness / 2, -180, 180, roundness).Select(p => new Spot(p + Vector3.UnitX * (float)radius))]);
+        sides, [.. Outlines.Arc(thickness / 2, -180, 180, roundness)
+            .Select(p => new Spot(p + Vector3.UnitX * (float)radius))]);
 
     /// <summary>A faceted boulder of about this size. The same seed gives the same boulder.</summary>
     public static Shape Rock(int seed, double width, double height, double depth, int sides = 8)

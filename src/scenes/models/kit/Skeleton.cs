@@ -13,7 +13,9 @@ public sealed class Skeleton : IEnumerable<string>
 
     public void Add(string bone, Spot position, string parent = Root) => _bones.Add(bone, (position, parent));
 
-    /// <summary>Weights that bend smoothly at each joint of a chain, listed in the order they lie along an axis.</summary>
+    /// <summary>
+    /// Weights that bend smoothly at each joint of a chain, listed in the order they lie along an axis.
+    /// </summary>
     public Func<Vector3, BoneWeight> Chain(Spot axis, params string[] bones)
     {
         float[] joints = [.. bones.Select(bone => Vector3.Dot(_bones[bone].Position, axis))];

@@ -6,7 +6,8 @@ public static class RockStackModel
     public static Entity Create() => Model.Still("RockStack", Build);
 
     private static Shape Build() => new(
-        Boulder(1, 2.9, 1.3, (0, -0.42)).Change(v => v with { Position = v.Position with { Y = MathF.Min(v.Position.Y, 0) } }),
+        Boulder(1, 2.9, 1.3, (0, -0.42))
+            .Change(v => v with { Position = v.Position with { Y = MathF.Min(v.Position.Y, 0) } }),
         Boulder(2, 2.1, 1.6, (0.15, -1.5)),
         Boulder(3, 2.6, 1.9, (-0.15, -2.7)),
         Boulder(4, 2.9, 2.3, (0.1, -4.2)),

@@ -16,12 +16,15 @@ public static class ShardModel
         () => Build(Cuts[number]),
         Model.Idle(3).Turn(Skeleton.Root, t => new Vector3(0, 360 * t, -8)).Bob(Skeleton.Root, (0, 0.1), beats: 2));
 
-    // Each facet's shade comes from the way it faces, so the crystal glitters as it turns.
     private static Shape Build(Spot[] cut) => new Shape(
             Shapes.Gem(0.85, cut),
             Shapes.Gem(0.8, cut).Scale(0.45).Turn(0, 30, -38).Move(0.33, -0.3),
             Shapes.Gem(0.8, cut).Scale(0.35).Turn(0, -20, 42).Move(-0.36, -0.35))
-        .Change(v => v with { Color = Color.Lerp(Color.Hex("#FF9400"), Color.Hex("#FFEE58"), 0.5f + 0.7f * v.Normal.Y + 0.45f * v.Normal.X * v.Normal.Z) })
+        .Change(vertex => vertex with { Color = Shade(vertex.Normal) })
         .Polish(0.8)
         .Brighten(0.6);
+
+    // Each facet has a shade of its own, so the crystal glitters as it turns.
+    private static Color Shade(Vector3 facing) =>
+        Color.Lerp(Color.Hex("#FF9400"), Color.Hex("#FFEE58"), 0.5f + 0.7f * facing.Y + 0.45f * facing.X * facing.Z);
 }

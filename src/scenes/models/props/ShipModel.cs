@@ -31,8 +31,10 @@ public static class ShipModel
             Deck(-1.1, 0, 0), Deck(-1.05, 2.2, 0.5), Deck(-0.65, 2.8, 1), Deck(-0.1, 3.12, 1.22), Deck(0.15, 3.2, 1.27),
             Deck(0.65, 3.4, 1.35), Deck(0.95, 3.5, 1.38)]);
         return new Shape(
-            hull.Copy().Paint(Red).Paint(Navy, Region.Below(-0.1)).Paint(Cream, Region.Above(-0.1) & Region.Below(0.12)),
-            Shapes.Skin([Deck(0.85, 3.45, 1.35), Deck(0.9, 3.6, 1.5), Deck(1.08, 3.58, 1.48), Deck(1.08, 3.35, 1.25), Deck(0.9, 0, 0)]).Paint(Cream),
+            hull.Copy().Paint(Red).Paint(Navy, Region.Below(-0.1))
+                .Paint(Cream, Region.Above(-0.1) & Region.Below(0.12)),
+            Shapes.Skin([Deck(0.85, 3.45, 1.35), Deck(0.9, 3.6, 1.5), Deck(1.08, 3.58, 1.48), Deck(1.08, 3.35, 1.25),
+                Deck(0.9, 0, 0)]).Paint(Cream),
             Shapes.Many(3, i => Porthole(0.17).On(hull, (-0.7 + 1.1 * i, 0.52), lift: 0.02)),
             Shapes.Tube(4, 0.06, 0.06, (2.5, -0.7), (3.1, -0.7)).Paint(Coat.DarkSteel),
             Anchor().On(hull, (-2.1, 0.6), lift: 0.06),
@@ -54,7 +56,8 @@ public static class ShipModel
     {
         var lifebuoy = Shapes.Ring(0.27, 0.17, 12, 4).Aim((0, 0, -1)).Paint(Cream)
             .Paint("#FF7A1E", new Region(p => p.X * p.Y * 4));
-        var funnel = Shapes.Lathe(10, (0.42, 0), (0.42, 0.5), (0.42, 0.75), (0.42, 0.95), (0.48, 0.98), (0.46, 1.12), (0, 1.1))
+        var funnel = Shapes.Lathe(
+            10, (0.42, 0), (0.42, 0.5), (0.42, 0.75), (0.42, 0.95), (0.48, 0.98), (0.46, 1.12), (0, 1.1))
             .Paint(Red).Paint(Cream, Region.Above(0.5)).Paint(Navy, Region.Above(0.75));
         return new Shape(
             Shapes.Box(2.5, 1.1, 1.6).Paint(Cream).Move(1, 1.45),

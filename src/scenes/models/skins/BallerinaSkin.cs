@@ -3,11 +3,11 @@ namespace Korvane.PelorinRush.Scenes;
 /// <summary>A dancer in leotard and tutu.</summary>
 internal static class BallerinaSkin
 {
-    public static DolphinLook Look => new("#F5B9A0", "#FFDCC8", "#FFF4EC", "#FF7FB5")
+    public static DolphinLook Look => new("#B79BF5", "#E0D0FF", "#FFFFFF", "#9A72E8")
     {
         Eye = DolphinShape.PlainEye with { Iris = "#2FA58A" },
-        Smile = "#B81E52",
-        Costume = body => Wardrobe.Blush(body.Paint("#C257E0", Region.Band(0, 0.95, slant: -0.15))),
+        Smile = "#5A1A5E",
+        Costume = body => Wardrobe.Blush(body.Paint("#FF5FA8", Region.Band(0, 0.95, slant: -0.15))),
         Props = body => new Shape(
             Wardrobe.Lashes(body),
             Tutu(2.2, -0.5, "#FF8FC4"),
@@ -19,7 +19,7 @@ internal static class BallerinaSkin
                 .OnHead()),
     };
 
-    private static Coat Hair => Coat.Shiny("#7A4226");
+    private static Coat Hair => Coat.Shiny("#FFC83D");
 
     private static Shape Tutu(double reach, double x, Coat coat) =>
         Wardrobe.Frill(reach, pleats: 10).Paint(coat).Scale(0.37).Aim((1, 0, -0.3)).Move(x, 0.03);

@@ -18,7 +18,8 @@ internal static class CowboySkin
     };
 
     private static Shape Stetson() => Shapes
-        .Lathe(16, (0, 0), (0.45, 0), (0.68, 0.02), (0.68, 0.06), (0.45, 0.06), (0.32, 0.08), (0.31, 0.19), (0.27, 0.44), (0.17, 0.52), (0, 0.42))
+        .Lathe(16, (0, 0), (0.45, 0), (0.68, 0.02), (0.68, 0.06), (0.45, 0.06), (0.32, 0.08), (0.31, 0.19),
+            (0.27, 0.44), (0.17, 0.52), (0, 0.42))
         .Paint("#F5DBA6")
         .Paint("#6A3A1C", Region.Above(0.085) & Region.Below(0.19))
         .Warp(p => (p.X, p.Y + 0.9 * Math.Pow(Math.Abs(p.X), 4), p.Z * 0.9));

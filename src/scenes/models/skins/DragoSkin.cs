@@ -6,14 +6,17 @@ internal static class DragoSkin
     public static DolphinLook Look => new("#0E8A4F", "#2FC96E", "#FFE27A", "#FF7A1E")
     {
         Eye = DolphinShape.PlainEye with { Iris = "#FF9A12" },
-        Costume = body => body.Paint(
-            "#E0A22E", DolphinShape.Belly & Region.Any(Enumerable.Range(0, 7).Select(i => Region.Band(0.55 - 0.22 * i, 0.035)))),
+        Costume = body => body.Paint("#E0A22E", DolphinShape.Belly & Region.Any(Enumerable.Range(0, 7).Select(Plate))),
         Props = _ => new Shape(
             DolphinShape.Pair(Wing().Turn(-22, 0, 0).Move(0.2, 0.4, -0.28), "Wing"),
-            Wardrobe.Horn().Paint("#FFF3D2").Scale(-0.8, 0.85, 0.8).Turn(0, 0, 20).Move(0, -0.05, -0.2).Mirrored().OnHead(),
-            Shapes.Many(3, i => Shapes.Cone(0.11, 0.28 - 0.04 * i, 5).Paint("#FF7A1E").Turn(0, 0, 30).Move(-0.6 - 0.2 * i, 0.29 - 0.09 * i)),
+            Wardrobe.Horn().Paint("#FFF3D2").Scale(-0.8, 0.85, 0.8).Turn(0, 0, 20).Move(0, -0.05, -0.2).Mirrored()
+                .OnHead(),
+            Shapes.Many(3, i => Shapes.Cone(0.11, 0.28 - 0.04 * i, 5).Paint("#FF7A1E").Turn(0, 0, 30)
+                .Move(-0.6 - 0.2 * i, 0.29 - 0.09 * i)),
             Shapes.Cone(0.07, 0.17, 6).Paint("#FFF3D2").Move(1.45, -0.04)),
     };
+
+    private static Region Plate(int number) => Region.Band(0.55 - 0.22 * number, 0.035);
 
     private static Shape Wing()
     {

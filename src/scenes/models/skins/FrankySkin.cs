@@ -17,7 +17,8 @@ internal static class FrankySkin
     private static Shape Hair() => new Shape(
             Shapes.Lathe(14, (0.41, -0.1), (0.39, 0.16)).Paint("#69B03C"),
             Shapes.Drum(0.42, 0.12, 14).Move(0, 0.15).Paint("#242438"),
-            Shapes.Around(12, Shapes.Gem(0.05, (-0.12, 0.16), (0.12, 0.16), (0, 0.03)).Move(0, 0, -0.405)).Paint("#242438"))
+            Shapes.Around(12, Shapes.Gem(0.05, (-0.12, 0.16), (0.12, 0.16), (0, 0.03)).Move(0, 0, -0.405))
+                .Paint("#242438"))
         .Move(-0.03, 0);
 
     private static Shape Stitches(Shape body, Spot top, Spot bottom) => Shapes.Many(4, i => Shapes

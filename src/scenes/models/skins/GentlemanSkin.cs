@@ -18,7 +18,8 @@ internal static class GentlemanSkin
     };
 
     private static Shape TopHat() => Shapes
-        .Lathe(16, (0, 0), (0.5, 0.03), (0.5, 0.09), (0.3, 0.08), (0.3, 0.08), (0.3, 0.25), (0.36, 0.68), (0.36, 0.68), (0, 0.7))
+        .Lathe(16, (0, 0), (0.5, 0.03), (0.5, 0.09), (0.3, 0.08), (0.3, 0.08), (0.3, 0.25), (0.36, 0.68), (0.36, 0.68),
+            (0, 0.7))
         .Paint(Coat.Shiny("#2A2E44"))
         .Paint("#E8263E", Region.Above(0.1) & Region.Below(0.25));
 

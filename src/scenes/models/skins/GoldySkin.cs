@@ -18,7 +18,8 @@ internal static class GoldySkin
             .OnHead(),
     };
 
-    private static Region Glint(Spot at, double size) => Region.Polygon(Outlines.Star(size, points: 4, waist: 0.3).At(at));
+    private static Region Glint(Spot at, double size) =>
+        Region.Polygon(Outlines.Star(size, points: 4, waist: 0.3).At(at));
 
     private static Shape CrownPoint() => new Shape(
             Shapes.Gem(0.08, (-0.18, 0), (0.18, 0), (0, 0.32)).Paint(Coat.Gold),

@@ -3,6 +3,8 @@ namespace Korvane.PelorinRush.Scenes;
 /// <summary>On holiday, in a loud shirt and a flower garland.</summary>
 internal static class HawaiiSkin
 {
+    private static readonly Coat[] Blossoms = ["#FFE23A", "#FFFFFF", "#FF8AD4"];
+
     public static DolphinLook Look => new("#7FE3D8", "#C8FAF0", "#FFFFFF", "#FFC928")
     {
         Eye = DolphinShape.PlainEye with { Iris = "#7A4A22" },
@@ -17,7 +19,7 @@ internal static class HawaiiSkin
     private static Region Print(Spot at, double size) =>
         Region.Polygon(Wardrobe.Petals(size).At(at)) & !Region.Disc(at, size * 0.25);
 
-    private static Shape Garland(int number) => Flower(0.18, (number % 3) switch { 0 => "#FFE23A", 1 => "#FFFFFF", _ => "#FF8AD4" })
+    private static Shape Garland(int number) => Flower(0.18, Blossoms[number % Blossoms.Length])
         .Turn(0, -20, 0)
         .Move(0, 0, -0.57)
         .Turn(36 * number, 0, 0)

@@ -10,7 +10,8 @@ internal static class NeonSkin
         Eye = DolphinShape.PlainEye with { Iris = Coat.Glowing("#2ED8F5") },
         Costume = body => body
             .Paint(Cyan, DolphinShape.Belly.Grown(0.03) & !DolphinShape.Belly.Grown(-0.03) & Region.LeftOf(0.65))
-            .Paint(Pink, Region.Stroke(0.06, (0.4, 0.2), (0.15, 0.2), (0.03, 0.42), (-0.15, 0), (-0.3, 0.26), (-0.42, 0.1), (-1.1, 0.05))),
+            .Paint(Pink, Region.Stroke(
+                0.06, (0.4, 0.2), (0.15, 0.2), (0.03, 0.42), (-0.15, 0), (-0.3, 0.26), (-0.42, 0.1), (-1.1, 0.05))),
         FinMarkings = (fin, tip) => fin.Paint(Cyan, tip).Paint(Pink, tip.Grown(-0.13)),
         Props = _ => new Shape(
                 Shapes.Tube(5, 0.06, 0.06, Outlines.Arc(0.56, 0, 180, 8)).Turn(0, 90, 0).Paint(Lime),

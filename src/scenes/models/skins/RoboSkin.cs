@@ -8,7 +8,7 @@ internal static class RoboSkin
         Gloss = 1,
         Eye = DolphinShape.PlainEye with { White = "#16223C", Iris = Lamp },
         Costume = body => body
-            .Paint("#39445C", Region.Band(0.52, 0.05) | Region.Any(Enumerable.Range(0, 4).Select(Joint)))
+            .Paint("#39445C", Region.Band(0.52, 0.05) | Region.Any(Enumerable.Range(0, 3).Select(Joint)))
             .Paint("#39445C", Region.Disc(DolphinShape.EyeSpot, 0.25) | Region.Disc((0.02, 0.14), 0.21))
             .Paint(Lamp, Region.Polygon(Wardrobe.Bolt(0.17).At((0.02, 0.14)))),
         Props = body => new Shape(
@@ -23,5 +23,5 @@ internal static class RoboSkin
 
     private static Coat Lamp => Coat.Glowing("#3DF5FF");
 
-    private static Region Joint(int number) => Region.Band(-0.36 - 0.2 * number, 0.06);
+    private static Region Joint(int number) => Region.Band(-0.38 - 0.24 * number, 0.08);
 }

@@ -21,7 +21,8 @@ internal static class SpottySkin
             Shapes.Ball(0.11, 8).Paint(Coat.Shiny("#242430")).Move(1.54, -0.03),
             Shapes.Ring(1, 0.2).Paint("#E8263E").RoundNeck(),
             Shapes.Cushion(0.07, Outlines.Circle(0.12, 10)).Paint(Coat.Gold).Move(0.6, -0.58, -0.2),
-            Shapes.Fin(0.06, (1.05, -0.22), (1.22, -0.2), (1.2, -0.42), (1.05, -0.46)).Paint("#FF6B8B").Move(0, 0, -0.34)),
+            Shapes.Fin(0.06, (1.05, -0.22), (1.22, -0.2), (1.2, -0.42), (1.05, -0.46)).Paint("#FF6B8B")
+                .Move(0, 0, -0.34)),
     };
 
     private static Coat Brown => "#8A4E26";

@@ -11,7 +11,8 @@ internal static class UnicornSkin
         FinMarkings = (fin, tip) => fin.Paint("#6FE0F5", tip.Grown(0.1)).Paint("#FF8AD4", tip.Grown(-0.06)),
         Props = body => new Shape(
             Wardrobe.Lashes(body),
-            Shapes.Lathe(8, [.. Enumerable.Range(0, 10).Select(Twist)]).Paint(Coat.Gold).Turn(0, 0, -32).Move(0.98, 0.42),
+            Shapes.Lathe(8, [.. Enumerable.Range(0, 10).Select(Twist)]).Paint(Coat.Gold).Turn(0, 0, -32)
+                .Move(0.98, 0.42),
             Shapes.Many(6, Lock)),
     };
 

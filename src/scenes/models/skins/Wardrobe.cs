@@ -25,7 +25,7 @@ internal static class Wardrobe
     /// <summary>A pleated ring about the y axis that starts at radius 1.</summary>
     public static Shape Frill(double reach, int pleats) => Shapes
         .Lathe(pleats * 4, (0.9, 0.25), (reach - 0.1, 0.1), (reach, -0.12), (0.9, -0.2))
-        .Warp(p => p + Vector3.UnitY * 0.3f * (new Vector2(p.X, p.Z).Length() - 0.9f) * MathF.Sin(pleats * MathF.Atan2(p.Z, p.X)));
+        .Warp(p => (p.X, p.Y + 0.3 * (double.Hypot(p.X, p.Z) - 0.9) * Math.Sin(pleats * Math.Atan2(p.Z, p.X)), p.Z));
 
     public static Shape Bow(double size) => Shapes
         .Fin(0.45, (0, 0), (0.55, 0.5), (0.98, 0.52), (1, -0.4), (0.55, -0.42))
