@@ -33,7 +33,7 @@ internal static class ServiceOrder
         OutsideServices.GameService(),
         Service(new AchievementManager()),
 
-        // Reminders come before the quests and the wheel, which register theirs as they wake.
+        // Reminders come before the quests and the wheel, which register theirs as they wake and resume.
         OutsideServices.Notifications(),
 
         // The ad flow and its parameters come before the first-run service, which holds ads back.
