@@ -33,7 +33,7 @@ public static class Sfx
     public static readonly SoundCue SmashAbove = Sea("smash-above", -2) with { Takes = 3, PitchVariation = 0.08f };
     public static readonly SoundCue SmashBelow = Sea("smash-below", -3) with { Takes = 3, PitchVariation = 0.08f };
     public static readonly SoundCue SharkWarning = Cue("shark-warning", -3);
-    public static readonly SoundCue SharkBite = Sea("shark-bite", -8) with { Loop = true, Reach = Earshot };
+    public static readonly SoundCue SharkBite = Sea("shark-bite", -13) with { Loop = true, Reach = Earshot };
     public static readonly SoundCue CrabSnip = Sea("crab-snip", -9) with { Reach = Earshot };
     public static readonly SoundCue DiverBreath = Sea("diver-breath", -10) with { Reach = Earshot };
     public static readonly SoundCue Torpedo = Sea("torpedo", -5) with { Loop = true, Reach = Earshot };

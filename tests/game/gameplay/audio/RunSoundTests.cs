@@ -98,10 +98,11 @@ public class RunSoundTests
     private static AudioSource SourceOf<T>()
         where T : Component => World.Find<T>()!.Require<AudioSource>();
 
-    private static int CountPlays(AudioSource source, BetterEvent hub, int times) => Enumerable.Range(0, times).Count(_ =>
-    {
-        source.Stop();
-        hub.Invoke();
-        return source.IsPlaying;
-    });
+    private static int CountPlays(AudioSource source, BetterEvent hub, int times) =>
+        Enumerable.Range(0, times).Count(_ =>
+        {
+            source.Stop();
+            hub.Invoke();
+            return source.IsPlaying;
+        });
 }
