@@ -34,8 +34,7 @@ public class ModelTests
     public void Every_skin_has_a_template_that_names_it_and_an_icon_of_its_own() => Isolated.Run(() =>
     {
         using var host = new HeadlessHost();
-        GameBoot.Start();
-        host.RunUntil(() => BootStrapper.IsDone);
+        host.Boot();
         var skins = Enum.GetValues<Skin>();
 
         Assert.Equal(

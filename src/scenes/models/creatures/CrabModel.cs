@@ -54,7 +54,7 @@ public static class CrabModel
     private static Shape Arm(bool armoured, string side)
     {
         var paint = armoured
-            ? Coat.Fade(Coat.DarkSteel, 0, Coat.Shiny("#EEF3FA"), 0.8)
+            ? Coat.Fade(Coat.DarkSteel, 0, Coat.Steel, 0.9)
             : Coat.Fade("#EE2F30", 0.4, "#FFB070", 1.1);
         Spot[] curve = [(1, 0.22), (1.08, 0.42), (1.14, 0.68), (1.08, 0.9), (0.95, 1.06)];
         var claw = Shapes.Tube(7, t => 0.05 + 0.24 * Math.Sin(0.6 + t * 2.6), curve);

@@ -46,7 +46,7 @@ public static class SharkModel
             (0.9, 0.38, -0.32, 0.3),
             (1.6, 0.16, -0.1, 0.1),
             (1.8, 0.03, 0.03, 0));
-        var eye = Eye.Angry(0.25, iris: "#E8A310", lid: "#2B3150");
+        var eye = Eye.Angry(0.25, iris: "#E8A310", lid: "#231A34");
         var spine = Bones.Chain((1, 0), "head", "back", "stock", "tail");
         return new Shape(
                 Painted(body.Copy()),
@@ -54,7 +54,7 @@ public static class SharkModel
                 Teeth(body, (-2.04, -0.06), (-1.05, -0.1), 5, -0.19)
                     .Add(Teeth(body, (-1.72, -0.49), (-1.12, -0.47), 3, 0.14)),
                 Shapes.Many(3, i => Gill(body, -0.72 + 0.17 * i)),
-                Fins().Paint("#39406A"))
+                Fins().Paint("#352A48"))
             .Bind(p => p is { X: < -0.95f, Y: < -0.1f } ? Jaw(p) : spine(p))
             .Polish(0.4)
             .Brighten(0.15);
@@ -64,14 +64,14 @@ public static class SharkModel
         new(Bones["head"].First, Bones["jaw"].First, Scalar.InverseLerp(-0.2f, -0.35f, p.Y));
 
     private static Shape Painted(Shape body) => body
-        .Paint(Coat.Fade("#7C86B4", -0.2, "#434B78", 0.6))
+        .Paint(Coat.Fade("#7A6A88", -0.2, "#3C3050", 0.6))
         .Paint("#F6F4F0", Region.Under((-2.4, 0.12), (-1.6, 0.02), (-0.8, 0), (-0.3, -0.25), (0.8, -0.12), (1.9, -0.1)))
-        .Paint("#A3122E",
+        .Paint("#D01434",
             Region.Polygon((-2.4, -0.05), (-1.2, -0.09), (-0.88, -0.02), (-1.1, -0.45), (-1.5, -0.52), (-2.4, -0.42)));
 
     private static Shape Gill(Shape body, double x) => Shapes
         .Tube(3, 0.025, 0.025, body.PointAt((x, 0.36)), body.PointAt((x + 0.07, 0.2)), body.PointAt((x + 0.06, 0.02)))
-        .Paint("#2B3150")
+        .Paint("#231A34")
         .Move(0, 0, -0.01);
 
     private static Shape Fins() => new(
