@@ -1,7 +1,10 @@
 // The toy look of everything in the play lane: soft light, a cool rim and a round highlight.
 
+#include "sea"
+
 uniform vec4 _RimColor = vec4(0.75, 0.95, 1.0, 0.4);
 uniform float _Desaturate = 0.0;
+uniform float _IsFarAfloat = 0.0; // rides the surface well behind the play lane
 
 SHARED vec4 vColor;
 SHARED vec3 vNormal;
@@ -14,7 +17,7 @@ void main() {
   vColor.rgb = mix(vColor.rgb, vec3(dot(vColor.rgb, vec3(0.3, 0.59, 0.11))), _Desaturate);
   vNormal = worldNormal();
   vSurface = vec3(aSurface.xy, fogAmount(world));
-  gl_Position = uViewProjection * vec4(world, 1.0);
+  gl_Position = uViewProjection * vec4(_IsFarAfloat > 0.0 ? seenFromSkyEye(world) : world, 1.0);
 }
 #else
 void main() {

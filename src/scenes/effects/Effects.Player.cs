@@ -10,6 +10,7 @@ internal static partial class Effects
     public static void AddToDolphin(Entity dolphin)
     {
         AddTrail(dolphin);
+        AddKnockout(dolphin);
         dolphin.AddStream("Bubbles", Specks.Bubble, rate: 14, (0.6f, 1.3f), Bubbles with { Speed = (0.2f, 1.2f), Size = (0.1f, 0.34f) })
             .With<BubbleParticles>();
         dolphin.AddStream("Drops", Specks.Drop, rate: 34, (0.5f, 0.9f), Drops with { Speed = (0.5f, 2), Size = (0.1f, 0.2f) })
@@ -29,7 +30,7 @@ internal static partial class Effects
         gold.Add<GoldRushParticles>();
 
         Entity splashes = dolphin.AddChild("Surface splashes");
-        splashes.AddStream("Spray", Specks.Disc, rate: 60, (0.25f, 0.45f), Foam with { Size = (0.15f, 0.35f), Speed = (2, 4.5f) }).SwitchedOff();
+        splashes.AddStream("Spray", Specks.Disc, rate: 60, (0.25f, 0.45f), Foam with { Size = (0.08f, 0.2f), Speed = (3, 5.5f), Shape = EmitterShape.Fan(new Vector3(-0.3f, 1, 0), 35) }).SwitchedOff();
         splashes.Add(Sounds.Source(Sfx.Skim, playOnEnable: true)).Volume = 0;
         splashes.Add<WaterSplashes>();
     }
@@ -56,22 +57,25 @@ internal static partial class Effects
         }).SwitchedOff().With<DashParticles>().With<DashParticlesScaler>();
 
         Entity gold = screen.AddChild("Gold rush");
-        gold.AddStream("Glitter", Specks.Sparkle, rate: 80, (0.7f, 1.3f), Glitter with
+        gold.AddStream("Glitter", Specks.Sparkle, rate: 110, (0.7f, 1.3f), Glitter with
         {
-            MaxParticles = 110,
+            MaxParticles = 150,
+            Size = (0.5f, 1.3f),
             Shape = EmitterShape.Fan(Vector3.UnitY, 40, box: new Vector3(46, 21, 6)),
             Speed = (1, 3),
             Drag = 0.5f,
         }).At((5, 0, 16)).SwitchedOff();
-        gold.AddStream("Golden light", Specks.Mist, rate: 9, 1.2f, Swell(3.6f, "#FFD84AB0") with
+        gold.AddStream("Golden beams", Specks.Streak, rate: 7, 1.1f, new ParticleStyle
         {
-            MaxParticles = 12,
+            MaxParticles = 9,
             InWorldSpace = false,
-            Aspect = 2.4f,
-            Shape = EmitterShape.Fan(Vector3.UnitY, 0, box: new Vector3(17, 0, 0)),
-            SizeOverLife = Envelope.Constant,
+            Shape = EmitterShape.Fan(-Vector3.UnitX, 0, box: new Vector3(38, 0, 0)),
+            Speed = 3,
+            Size = (2, 3),
+            Aspect = 13,
+            Colors = Tints("#FFE27A90", "#FFD040A0"),
             AlphaOverLife = Envelope.RiseAndFall(0.4f, 0.5f),
-        }).At((0, -4.5)).SwitchedOff();
+        }).At((3, 8, 15)).SwitchedOff().StartRotation = float.DegreesToRadians(100);
         gold.Add<GoldRushParticles>();
 
         AddSharkWarning(screen);
@@ -98,6 +102,17 @@ internal static partial class Effects
             AlphaOverLife = Envelope.FallFrom(0.2f),
         }).At(Tail).With<TrailParticles>().With<RotateWithPlayer>();
         trail.RatePerUnit = 6;
+        PlayerHealthComponent.Died.Add(trail.Entity.Add(new FadeParticles { _fadeTime = 0.25f }).FadeOut);
+    }
+
+    private static void AddKnockout(Entity dolphin)
+    {
+        ParticleSystem wave = dolphin.AddBurst("Knockout", Specks.Ring, 1, 0.45f, Swell(8, "#FFFFFF")).OnCue();
+        Entity burst = wave.Entity;
+        burst.AddBurst("Stars", Specks.Star, 10, (0.8f, 1.3f), Stars with { Colors = Tints("#FFC928", "#FFFFFF") }).OnCue();
+        burst.AddBurst("Bubbles", Specks.Bubble, 24, (1, 2), Bubbles with { Speed = (2, 8), Size = (0.15f, 0.55f) }).OnCue();
+        var blowUp = burst.Add(new DolphinBlowUp { _blowUp = wave, _blowUpSfx = burst.Add(Sounds.Source(Sfx.BlowUp)) });
+        PlayerHealthComponent.Died.Add(blowUp.Play);
     }
 
     private static void AddSharkWarning(Entity screen)

@@ -74,14 +74,14 @@ internal static partial class Effects
 
     private static Entity CreateSplashIn() => Splash("Splash in", upright =>
     {
-        upright.AddBurst("Crown", Specks.Drop, 26, (0.6f, 1), Drops with { Shape = EmitterShape.Fan(Vector3.UnitY, 38, new Vector3(1.2f, 0, 1)), Speed = (3, 7.5f) });
+        upright.AddBurst("Crown", Specks.Drop, 26, (0.6f, 1), Drops with { Shape = EmitterShape.Fan(Vector3.UnitY, 38, new Vector3(1.2f, 0, 1)), Speed = (4, 9), Size = (0.1f, 0.2f) });
         upright.AddBurst("Plume", Specks.Bubble, 22, (0.7f, 1.5f), Bubbles with { Shape = EmitterShape.Fan(new Vector3(0.35f, -1, 0), 28), Speed = (3, 10) })
             .At((0, -0.4));
         upright.AddBurst("Cloud", Specks.Mist, 5, 0.8f, Swell(2.2f, "#FFFFFF70") with { Shape = EmitterShape.Fan(new Vector3(0.35f, -1, 0), 15), Speed = (2, 8), Drag = 4 });
     });
 
     private static Entity CreateSplashOut() => Splash("Splash out", upright => upright.AddBurst(
-        "Spray", Specks.Drop, 24, (0.6f, 1.1f), Drops with { Shape = EmitterShape.Fan(new Vector3(0.3f, 1, 0), 30, new Vector3(1, 0, 1)), Speed = (3, 8) }));
+        "Spray", Specks.Drop, 24, (0.6f, 1.1f), Drops with { Shape = EmitterShape.Fan(new Vector3(0.3f, 1, 0), 30, new Vector3(1, 0, 1)), Speed = (4, 10), Size = (0.1f, 0.2f) }));
 
     private static Entity Splash(string name, Action<Entity> addSpray)
     {
@@ -89,7 +89,16 @@ internal static partial class Effects
         var splash = new Entity(name);
         Entity upright = splash.AddChild("Upright");
         upright.Transform.LocalRotation = Rotations.Euler(90, 0, 0);
-        upright.AddBurst("Foam", Specks.Disc, 12, (0.4f, 0.7f), Foam with { Speed = (1.5f, 4.5f) }).At((0, 0.2, -1.5));
+        upright.AddBurst("Foam", Specks.Disc, 14, (0.35f, 0.6f), Foam with { Speed = (1, 3.5f), Size = (0.18f, 0.42f) }).At((0, 0.05, -1.5));
+        upright.AddBurst("Jets", Specks.Drop, 7, (0.3f, 0.42f), Drops with
+        {
+            Shape = EmitterShape.Fan(Vector3.UnitY, 42, new Vector3(0.9f, 0, 0)) with { Radius = 0.4f },
+            Speed = (5, 8),
+            Size = (0.26f, 0.4f),
+            Stretch = 0.2f,
+            Drag = 2,
+            SizeOverLife = Envelope.FallFrom(0.3f),
+        });
         addSpray(upright);
         splash.Add<ParticleScalledBurst>();
         return splash;
@@ -112,9 +121,9 @@ internal static partial class Effects
         var fading = new Material(Material.Lit, BlendMode.Alpha) { WritesDepth = true, RenderQueue = RenderQueues.Effects - 1 };
         smash.AddChild(RemainsModel.Create(fading));
         smash.Add(new FuelRemain { _fadeMat = fading });
-        smash.AddBurst("Flash", Specks.Light, 1, 0.25f, Swell(7, "#FFF0B0"));
+        smash.AddBurst("Flash", Specks.Light, 1, 0.25f, Swell(7, "#FFD890C0"));
         smash.AddBurst("Wave", Specks.Ring, 1, 0.35f, Swell(6, "#FFFFFF"));
-        smash.AddBurst("Puffs", Specks.Disc, 10, (0.3f, 0.5f), Foam with { Shape = EmitterShape.Circle(0.4f), Speed = (3, 6), Size = (0.7f, 1.3f), Acceleration = default, Drag = 5 });
+        smash.AddBurst("Puffs", Specks.Disc, 10, (0.3f, 0.5f), Foam with { Shape = EmitterShape.Circle(0.4f), Speed = (6, 10), Size = (0.5f, 1), Acceleration = default, Drag = 5 });
         smash.AddBurst("Stars", Specks.Star, 8, (0.5f, 0.8f), Stars with { Colors = Tints("#FFC928", "#FFE680", "#FF9A3C") }).At((0, 0, -0.5));
         smash.AddBurst("Bubbles", Specks.Bubble, 14, (0.8f, 1.4f), Bubbles with { Speed = (2, 7) });
         return smash;

@@ -10,6 +10,7 @@ public static class OceanScene
     public static Entity Create()
     {
         var scene = new Entity("Ocean");
+        scene.Add(new SubScene { LightingPreset = Sea.Lighting });
         scene.AddChild(PlaySurface());
         scene.AddChild(MainCamera());
         scene.AddChild(InterfaceCamera());

@@ -9,6 +9,21 @@ internal static class Sea
     /// <summary>How far the sand reaches toward the horizon, in rows fine enough for it to fade smoothly.</summary>
     private static readonly float[] SandRows = [-14, -6, -2, 0, 2, 4, 6, 8, 11, 14, 18, 22, 27, 32, 38, 44];
 
+    /// <summary>Bright and even. The fog begins behind the play lane, however far the camera pulls back.</summary>
+    public static LightingPreset Lighting => new()
+    {
+        ambientMode = AmbientMode.Gradient,
+        skyColor = RenderSettings.AmbientSkyColor,
+        equatorColor = RenderSettings.AmbientEquatorColor,
+        groundColor = RenderSettings.AmbientGroundColor,
+        ambientIntensity = 1,
+        fogEnabled = true,
+        fogMode = FogMode.Linear,
+        fogColor = Color.Hex("#139FCB"),
+        fogStart = 30,
+        fogEnd = 60,
+    };
+
     public static Entity Create()
     {
         var sea = new Entity("Sea");

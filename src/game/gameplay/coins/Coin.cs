@@ -27,6 +27,7 @@ public sealed class Coin : Pickup
         }
 
         _tween.Play();
+        ShowCollectEffect();
         FlyToCounter(Transform.Position, withSound: false);
         PlayNextNote();
         _collected = true;

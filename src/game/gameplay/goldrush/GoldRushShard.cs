@@ -20,6 +20,7 @@ public sealed class GoldRushShard : Pickup
 
         Invoke(Delete, LingerSeconds);
         _mesh.SetActive(false);
+        ShowCollectEffect();
         _audioSource.Play();
         _collected = true;
         GoldRushManager.Instance.CollectShard(Transform.LocalPosition);

@@ -3,7 +3,12 @@ namespace Korvane.PelorinRush.Scenes;
 /// <summary>A small net float with a pennant, whose waterline is y = 0. Pale, since it does no harm.</summary>
 public static class BuoyModel
 {
-    public static Entity Create() => Model.Still("Buoy", Build);
+    public static Entity Create()
+    {
+        var afloat = new Material(Model.Material);
+        afloat.SetFloat("_IsFarAfloat", 1);
+        return Model.Still("Buoy", Build, afloat);
+    }
 
     private static Shape Build() => new Shape(
             Shapes.Lathe(10, (0, -0.4), (0.32, -0.25), (0.42, 0), (0.32, 0.28), (0.08, 0.45), (0, 0.45))

@@ -47,6 +47,8 @@ public static class ObjectTemplates
         new(Effects.SplashIn, 3),
         new(Effects.SplashOut, 3),
         new(Effects.Smash, 12),
+        new(Effects.CoinPickup, 40),
+        new(Effects.ShardPickup, 1),
         new(Hazards.WarningIcon, 2),
     ];
 

@@ -5,7 +5,8 @@ internal static class Pickups
 {
     public static Entity Coin()
     {
-        var coin = Pickup(CoinModel.Create(), new Coin { priority = 20 }, room: 1, reach: 0.95f);
+        var rules = new Coin { priority = 20, _collectEffect = Effects.CoinPickup };
+        var coin = Pickup(CoinModel.Create(), rules, room: 1, reach: 0.95f);
         coin.Add<MagnetTarget>();
         Sounds.AddPlayer(coin, Sfx.Coin);
         return coin;
@@ -18,7 +19,8 @@ internal static class Pickups
         look.AddChild(ShardModel.Create(number));
         Effects.Glow(look);
 
-        var shard = Pickup(look, new GoldRushShard { priority = 18, _mesh = look }, room: 2.5f, reach: 1.3f);
+        var rules = new GoldRushShard { priority = 18, _mesh = look, _collectEffect = Effects.ShardPickup };
+        var shard = Pickup(look, rules, room: 2.5f, reach: 1.3f);
         shard.Add(Sounds.Source(Sfx.Shard));
         return shard;
     }

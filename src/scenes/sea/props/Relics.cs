@@ -5,7 +5,7 @@ internal static class Relics
 {
     private const int HullSides = 12;
 
-    private static Coat Marble => "#DCE6F0";
+    private static Coat Marble => "#A9BCDD";
 
     private static Coat Timber => "#E08C58";
 
@@ -93,7 +93,7 @@ internal static class Relics
                 .Mirrored().Move(-3 + 1.15 * i, 0);
         }),
         Shapes.Loft(7, 1, (-8.4, 0.3, 0.3, 0), (-7.6, 0.9, 0, 0.6), (-5.2, 2.3, 0, 1.1), (-4, 2.4, 0.4, 0.9), (-3.6, 1.6, 1.6, 0)).Faceted())
-        .Weathered("#F2EEDF", 1.5, algae: 0.15)
+        .Weathered("#DDDCD4", 1.5, algae: 0.15)
         .Add(Shapes.Patch(Outlines.Circle(0.36, 8)).Paint("#3A5686").Move(-5, 1.35, -1.15));
 
     private static Vector3[] HullRing(int strake)
