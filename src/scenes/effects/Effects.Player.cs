@@ -71,9 +71,9 @@ internal static partial class Effects
             InWorldSpace = false,
             Shape = EmitterShape.Fan(-Vector3.UnitX, 0, box: new Vector3(38, 0, 0)),
             Speed = 3,
-            Size = (2, 3),
-            Aspect = 13,
-            Colors = Tints("#FFE27A90", "#FFD040A0"),
+            Size = (2.2f, 3.2f),
+            Aspect = 11,
+            Colors = Tints("#FFF4B078", "#FFE68868"),
             AlphaOverLife = Envelope.RiseAndFall(0.4f, 0.5f),
         }).At((3, 8, 15)).SwitchedOff().StartRotation = float.DegreesToRadians(100);
         gold.Add<GoldRushParticles>();

@@ -43,17 +43,16 @@ internal static class Sea
             _foreground = ForegroundTiles.Create(),
             _backgroundPlanes =
             [
-                Clouds.Hang(terrain), Islands.Hang(terrain), FarReefs.HangFar(terrain), FarReefs.HangNear(terrain),
-                LightShafts.Hang(terrain),
+                Clouds.Hang(terrain),
+                Islands.Hang(terrain),
+                FarReefs.HangFar(terrain),
+                ShownFrom(QualityManager.QualityLevel.HIGH, FarReefs.HangNear(terrain)),
+                ShownFrom(QualityManager.QualityLevel.MED, LightShafts.Hang(terrain)),
             ],
             _waterCollider = AddTrigger(terrain, "Water"),
             _airCollider = AddTrigger(terrain, "Air"),
             _existenceCollider = AddTrigger(terrain, "ExistenceCollider"),
         });
-        foreach (BackgroundLayer costly in terrain.Require<TerrainManager>()._backgroundPlanes[3..])
-        {
-            costly.Entity.Add(new DisableBelowQuality { minLevel = QualityManager.QualityLevel.MED });
-        }
 
         AddBackdrop(terrain, "sky", bottom: -0.5f, top: 90, BackdropZ);
         AddBackdrop(terrain, "deep", bottom: -90, top: 30, BackdropZ + 1);
@@ -61,6 +60,12 @@ internal static class Sea
         AddCaustics(terrain);
         Effects.AddSeaSpecks(terrain);
         return sea;
+    }
+
+    private static BackgroundLayer ShownFrom(QualityManager.QualityLevel level, BackgroundLayer plane)
+    {
+        plane.Entity.Add(new DisableBelowQuality { minLevel = level });
+        return plane;
     }
 
     private static BoxCollider AddTrigger(Entity terrain, string layer) =>

@@ -41,19 +41,13 @@ internal static class Clouds
 
     private static void DrawCloud(SKCanvas canvas, Dice dice)
     {
-        var puffs = Array.ConvertAll(Puffs, puff => (puff.X, Y: puff.Y + dice.Within(0.12), Radius: puff.Radius + dice.Within(0.13)));
         canvas.ClipRoundRect(new SKRoundRect(new SKRect(-2.9f, 0, 2.9f, 3), 0.5f), antialias: true);
         canvas.Draw(Shade(), (-2, 0), (-2, 0.6), (2, 0.6), (2, 0));
-        foreach ((double x, double y, double radius) in puffs)
+        foreach ((double x, double y, double radius) in Puffs)
         {
-            canvas.Draw(Shade(), Outlines.Circle(radius, 40).At((x, y)));
+            canvas.Draw(Shade(), Outlines.Circle(radius + dice.Within(0.13), 40).At((x, y + dice.Within(0.12))));
         }
 
-        foreach ((double x, double y, double radius) in puffs)
-        {
-            canvas.Draw(Brushes.Fade("#FFFFFF00", y - radius * 0.55, "#FFFFFF", y + radius * 0.1), Outlines.Circle(radius, 40).At((x, y)));
-        }
-
-        static SKPaint Shade() => Brushes.Fade("#CDE8FC", 0, "#F4FBFF", 1.1);
+        static SKPaint Shade() => Brushes.Fade("#D2EAFC", 0, "#FFFFFF", 0.8);
     }
 }

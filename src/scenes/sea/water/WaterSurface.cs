@@ -3,14 +3,14 @@ namespace Korvane.PelorinRush.Scenes;
 /// <summary>One square of the waving surface: its top, and its underside with the line of foam where it is cut.</summary>
 internal sealed class WaterSurface
 {
-    public const float Size = 57;
+    public const float Size = 64;
     public const float FarZ = Size - 2;
 
     // Distance from the cut, colour, and the strength of the ripples.
     private static readonly (float Z, string Color, float Ripples)[] TopRows =
     [
         (0, "#62E6E4", 0.55f), (2, "#4CDCE2", 0.55f), (4.5f, "#3DD2E0", 0.55f), (8, "#30C6DE", 0.5f), (13, "#27B8DC", 0.45f),
-        (20, "#22AAD9", 0.35f), (32, "#249FD8", 0.2f), (Size, "#55BCE6", 0.05f),
+        (20, "#22AAD9", 0.35f), (32, "#249FD8", 0.2f), (57, "#55BCE6", 0.05f),
     ];
 
     private static readonly (float Z, string Color, float Ripples)[] UnderRows =
@@ -51,13 +51,13 @@ internal sealed class WaterSurface
         .Add(new WaterBoundsBox { boundsSizeY = 1 });
 
     private static Shape Sheet((float Z, string Color, float Ripples)[] rows) => Strips(
-        segments: 32, rows.Length, row => new Vertex(Vector3.UnitZ * rows[row].Z, Vector3.UnitY, Color.Hex(rows[row].Color))
+        segments: 36, rows.Length, row => new Vertex(Vector3.UnitZ * rows[row].Z, Vector3.UnitY, Color.Hex(rows[row].Color))
         {
             Gloss = rows[row].Ripples,
         });
 
     private static Shape Foam() => Strips(
-        segments: 64, FoamRows.Length, row => new Vertex(Vector3.UnitY * FoamRows[row].Y, -Vector3.UnitZ, Color.Hex(FoamRows[row].Color)));
+        segments: 72, FoamRows.Length, row => new Vertex(Vector3.UnitY * FoamRows[row].Y, -Vector3.UnitZ, Color.Hex(FoamRows[row].Color)));
 
     private static Shape Strips(int segments, int rows, Func<int, Vertex> rowAt) => Grid.Of(segments + 1, rows, (column, row) =>
     {

@@ -21,7 +21,7 @@ public sealed class TerrainTests
     [Fact]
     public void Floor_and_water_reach_past_the_view_through_a_head_start_and_after_the_run() => Isolated.Run(() =>
     {
-        using GameDriver game = Runs.Launch(boosters: BoosterType.HeadStart);
+        using GameDriver game = Runs.Launch(boosters: BoosterType.BoosterHeadStart);
         TerrainManager terrain = World.Find<TerrainManager>()!;
 
         game.Play(bot: null, until: () =>
