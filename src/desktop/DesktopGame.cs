@@ -38,7 +38,8 @@ internal static class DesktopGame
         var pacer = FramePacer.OnSystemClock();
         while (!Application.IsQuitRequested && !signals.WasReceived)
         {
-            float seconds = pacer.WaitForFrame(Application.IsInBackground ? BackgroundFrameRate : Application.TargetFrameRate);
+            int frameRate = Application.IsInBackground ? BackgroundFrameRate : Application.TargetFrameRate;
+            float seconds = pacer.WaitForFrame(frameRate);
             input.Pump();
             FrameLoop.Step(seconds);
             if (log.Fatal is { } fatal)

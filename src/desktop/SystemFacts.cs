@@ -31,9 +31,13 @@ internal static class SystemFacts
         SDL_Locale** locales = SDL_GetPreferredLocales(null);
         try
         {
-            return locales is null || locales[0] is null
-                ? CultureInfo.CurrentUICulture
-                : new CultureInfo($"{PtrToStringUTF8(locales[0]->language)}-{PtrToStringUTF8(locales[0]->country)}".TrimEnd('-'));
+            if (locales is null || locales[0] is null)
+            {
+                return CultureInfo.CurrentUICulture;
+            }
+
+            string name = $"{PtrToStringUTF8(locales[0]->language)}-{PtrToStringUTF8(locales[0]->country)}";
+            return new CultureInfo(name.TrimEnd('-'));
         }
         catch (CultureNotFoundException)
         {

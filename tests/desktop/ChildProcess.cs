@@ -23,7 +23,7 @@ internal sealed class ChildProcess : IDisposable
             _process.StartInfo.Environment[name] = value;
         }
 
-        _process.OutputDataReceived += (_, line) => (line.Data is { } text ? () => _output.Add(text) : (Action)_output.CompleteAdding)();
+        _process.OutputDataReceived += (_, line) => Receive(line.Data);
         _process.ErrorDataReceived += (_, line) => _errors.Enqueue(line.Data ?? "");
         _process.Start();
         _process.BeginOutputReadLine();
@@ -67,5 +67,17 @@ internal sealed class ChildProcess : IDisposable
         }
 
         _process.Dispose();
+    }
+
+    private void Receive(string? line)
+    {
+        if (line is null)
+        {
+            _output.CompleteAdding();
+        }
+        else
+        {
+            _output.Add(line);
+        }
     }
 }

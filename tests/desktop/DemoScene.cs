@@ -7,7 +7,9 @@ internal static class DemoScene
     public static readonly Color Fog = new(0, 1, 1);
 
     /// <summary>Viewport points of the three things in the picture.</summary>
-    public static readonly Vector2 NearShape = new(0.25f, 0.7f), FarShape = new(0.5f, 0.3f), Fountain = new(0.75f, 0.5f);
+    public static readonly Vector2 NearShape = new(0.25f, 0.7f);
+    public static readonly Vector2 FarShape = new(0.5f, 0.3f);
+    public static readonly Vector2 Fountain = new(0.75f, 0.5f);
 
     /// <summary>
     /// Viewport points on the canvas: a sprite, the part of it that a mask cuts off, and a letter's stem.

@@ -9,11 +9,11 @@ internal sealed class VirtualDesktop : IDisposable
     private readonly ChildProcess _server;
     private readonly string _display;
 
-    public VirtualDesktop(params string[] serverOptions)
+    public VirtualDesktop()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Window tests need Xvfb.");
         _server = new ChildProcess(
-            "Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-fbdir", _folder.Path, "-noreset", .. serverOptions]);
+            "Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-fbdir", _folder.Path, "-noreset"]);
         _display = $":{_server.Await("")}";
     }
 

@@ -79,7 +79,7 @@ public sealed class WindowTests : IDisposable
 
     [Theory]
     [InlineData("TERM")]
-    [InlineData("HUP")]
+    [InlineData("INT")]
     public void A_signal_runs_the_quit_hooks(string signal)
     {
         using ChildProcess demo = _desktop.StartDemo();

@@ -60,7 +60,8 @@ internal sealed class GlRenderer : IGraphicsDevice
         DrawCameraTextures();
         var upsideDown = new Texture(width, height);
         DrawScreenOffscreen(width, height, samples: 4).ReadPixels(upsideDown.Pixels);
-        return new Texture(width, height, [.. upsideDown.Pixels.Chunk(width * Texture.BytesPerPixel).Reverse().SelectMany(row => row)]);
+        byte[][] rows = [.. upsideDown.Pixels.Chunk(width * Texture.BytesPerPixel).Reverse()];
+        return new Texture(width, height, [.. rows.SelectMany(row => row)]);
     }
 
     public void Render(Camera camera)

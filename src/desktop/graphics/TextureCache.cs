@@ -5,7 +5,8 @@ using Texture = Korvane.Engine.Rendering.Texture;
 namespace Korvane.PelorinRush.Desktop;
 
 /// <summary>Keeps textures on the device, and for each render texture the frame buffer that draws into it.</summary>
-internal sealed unsafe class TextureCache(GL gl, int maxSamples) : DeviceCache<Texture, (uint Handle, FrameBuffer? Target)>
+internal sealed unsafe class TextureCache(GL gl, int maxSamples)
+    : DeviceCache<Texture, (uint Handle, FrameBuffer? Target)>
 {
     public void Bind(Texture texture, int unit = 0)
     {

@@ -59,7 +59,8 @@ internal sealed unsafe class WindowInput(GameWindow window)
             case SDL_EVENT_TEXT_INPUT:
                 Input.Post(InputEvent.Typed(next.text.GetText() ?? ""));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 HandleButton(next.button);
                 break;
             case SDL_EVENT_MOUSE_MOTION:

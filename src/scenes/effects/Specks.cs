@@ -23,9 +23,8 @@ internal static class Specks
     }));
 
     /// <summary>Flies toward +x.</summary>
-    public static Material Drop { get; } = Of(Drawn(canvas =>
-        canvas.Draw(Brushes.Solid(Color.White), [(-0.95, 0), .. Outlines.Arc(1, -115, 115, 16).Select(p => new Spot(p.Value * new Vector3(0.5f, 0.9f, 0)))
-            .ToArray().At((0.42, 0))])));
+    public static Material Drop { get; } = Of(Drawn(canvas => canvas.At((0.42, 0), 0.5, 0.9, () =>
+        canvas.Draw(Brushes.Solid(Color.White), [(-2.7, 0), .. Outlines.Arc(1, -115, 115, 16)]))));
 
     public static Material Streak { get; } = Of(new Texture(Size, 16, blank => blank.Fill(uv =>
         Color.White.WithAlpha(MathF.Sin(MathF.PI * uv.X) * Motion.Bump(uv.Y, 0, 1)))));

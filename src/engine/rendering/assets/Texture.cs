@@ -98,7 +98,8 @@ public class Texture
         using SKImage? image = file.Length == 0 ? null : SKImage.FromEncodedData(file);
         return image is null
             ? null
-            : new Texture(image.Width, image.Height).Paint(canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+            : new Texture(image.Width, image.Height)
+                .Paint(canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
     }
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png);

@@ -92,7 +92,8 @@ public sealed class Camera : Component
     /// <summary>The width and height of the world that the camera sees at a distance.</summary>
     public Vector2 ViewSizeAt(float distance)
     {
-        float height = 2 * (IsOrthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+        float slope = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        float height = 2 * (IsOrthographic ? OrthographicSize : distance * slope);
         return new Vector2(height * Aspect, height);
     }
 

@@ -31,7 +31,8 @@ public sealed class Projector : Component
         Vector3 position = projector.Transform.Position;
         Vector2 scale = material.GetTextureScale(Pattern) / projector.Size;
         Vector2 offset = material.GetTextureOffset(Pattern) - new Vector2(position.X, position.Z) * scale;
-        shaders.Set("uProjector", new ShaderValue(new Vector4(scale, offset.X, offset.Y), material.GetTexture(Pattern)));
+        var tiling = new Vector4(scale, offset.X, offset.Y);
+        shaders.Set("uProjector", new ShaderValue(tiling, material.GetTexture(Pattern)));
         shaders.SetColor("uProjectorColor", material.Color);
         return true;
     }

@@ -50,6 +50,6 @@ public static class RenderSettings
         });
     }
 
-    private static Color Ambient(Color gradientColor) =>
-        Color.FromVector((AmbientMode == AmbientMode.Flat ? AmbientColor : gradientColor).ToVector() * AmbientIntensity);
+    private static Color Ambient(Color gradientColor) => Color.FromVector(
+        (AmbientMode == AmbientMode.Flat ? AmbientColor : gradientColor).ToVector() * AmbientIntensity);
 }

@@ -34,16 +34,15 @@ public sealed class TerrainLayer
         }
     }
 
-    /// <summary>Moves on by one tile once the camera has left the middle one.</summary>
-    public void Follow(float cameraX)
+    public bool IsMiddlePassed(float cameraX) => cameraX > _center.X + Width / 2;
+
+    /// <summary>Moves on by one tile.</summary>
+    public void Relocate()
     {
-        if (cameraX > _center.X + Width / 2)
-        {
-            ObjectPoolManager.DestroyPooled(_tiles[0]);
-            _tiles.RemoveAt(0);
-            _center.X += Width;
-            Place(GetRandomBackground(), TileCount - 1);
-        }
+        ObjectPoolManager.DestroyPooled(_tiles[0]);
+        _tiles.RemoveAt(0);
+        _center.X += Width;
+        Place(GetRandomBackground(), TileCount - 1);
     }
 
     /// <summary>A template that has not been chosen since all the others were.</summary>

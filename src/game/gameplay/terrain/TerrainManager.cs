@@ -48,7 +48,8 @@ public sealed class TerrainManager : Base
         _waterCenterPos = _waterDepth / 2;
         for (int slot = 0; slot < WaterTileCount; slot++)
         {
-            PlaceWater(_waters.Count == WaterTileCount ? _waters.Dequeue() : ObjectPoolManager.CreatePooled(_waterSheet).Transform, slot);
+            bool isMade = _waters.Count == WaterTileCount;
+            PlaceWater(isMade ? _waters.Dequeue() : ObjectPoolManager.CreatePooled(_waterSheet).Transform, slot);
         }
     }
 
@@ -59,6 +60,18 @@ public sealed class TerrainManager : Base
         {
             plane.Transform.LocalPosition = plane.Transform.LocalPosition with { X = center };
         }
+    }
+
+    public void RelocateBackgroundTerrain() => _background.Relocate();
+
+    public void RelocateMidgroundTerrain() => _midground.Relocate();
+
+    public void RelocateForegroundTerrain() => _foreground.Relocate();
+
+    public void RelocateWater()
+    {
+        _waterCenterPos += _waterDepth;
+        PlaceWater(_waters.Dequeue(), WaterTileCount - 1);
     }
 
     protected override void OnStart()
@@ -109,13 +122,24 @@ public sealed class TerrainManager : Base
 
     private void Recycle(float cameraX)
     {
-        _background.Follow(cameraX);
-        _midground.Follow(cameraX);
-        _foreground.Follow(cameraX);
+        if (_background.IsMiddlePassed(cameraX))
+        {
+            RelocateBackgroundTerrain();
+        }
+
+        if (_midground.IsMiddlePassed(cameraX))
+        {
+            RelocateMidgroundTerrain();
+        }
+
+        if (_foreground.IsMiddlePassed(cameraX))
+        {
+            RelocateForegroundTerrain();
+        }
+
         if (cameraX > _waterCenterPos + _waterDepth / 2)
         {
-            _waterCenterPos += _waterDepth;
-            PlaceWater(_waters.Dequeue(), WaterTileCount - 1);
+            RelocateWater();
         }
     }
 

@@ -9,8 +9,9 @@ internal static class MidgroundTiles
     {
         Z = 5,
         Width = Width,
-        Templates = [.. new[] { Lagoon(), KelpForest(), Arch(), Wreck(), Ruins(), Vents(), Reef(), Treasure(), Bones(), Idol() }
-            .Select(tile => tile.Strewn(Width).Build())],
+        Templates = Array.ConvertAll(
+            [Lagoon(), KelpForest(), Arch(), Wreck(), Ruins(), Vents(), Reef(), Treasure(), Bones(), Idol()],
+            tile => tile.Strewn(Width).Build()),
     };
 
     private static FloorTile Lagoon() => new FloorTile(nameof(Lagoon))

@@ -7,13 +7,16 @@ internal static class Islands
 {
     private static readonly Panorama Plane = new("Islands", Z: 55, Bottom: -1, Top: 9, Period: 256) { Parallax = 0.55f };
 
+    private static readonly (double X, double Width, double Height)[] HazyPeaks =
+        [(46, 13, 3.4), (118, 15, 4.2), (152, 9, 2.2), (196, 12, 3), (232, 10, 3.8)];
+
     public static BackgroundLayer Hang(Entity parent) =>
         Plane.Hang(parent, new Material("horizon", BlendMode.Alpha) { MainTexture = Plane.Paint(Draw) });
 
     private static void Draw(SKCanvas canvas)
     {
         var dice = new Dice(2);
-        foreach ((double x, double width, double height) in new[] { (46.0, 13.0, 3.4), (118, 15, 4.2), (152, 9, 2.2), (196, 12, 3), (232, 10, 3.8) })
+        foreach ((double x, double width, double height) in HazyPeaks)
         {
             Peak(canvas, dice, x, width, height, "#A9D6EA", "#98C9E4");
         }

@@ -69,7 +69,7 @@ public sealed class TerrainTests
     });
 
     [Fact]
-    public void Both_sides_of_the_water_wave_as_gameplay_believes_and_the_near_side_is_drawn_last() => Isolated.Run(() =>
+    public void Both_sides_of_the_water_share_the_waves_and_the_near_one_is_drawn_last() => Isolated.Run(() =>
     {
         using var game = GameDriver.Launch();
         Material top = WaterManager.Instance._oceanMaterial!;
