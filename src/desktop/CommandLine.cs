@@ -7,7 +7,8 @@ internal static class CommandLine
 {
     private const int BadArguments = 2;
 
-    private static readonly Option<string> DataFolder = Folder("--data-dir", "Where saves, settings and logs are kept.");
+    private static readonly Option<string> DataFolder =
+        Folder("--data-dir", "Where saves, settings and logs are kept.");
 
     private static readonly Option<string> ProfileFolder =
         Folder("--profile-dir", "Where the game service keeps the player and the cloud save.");
@@ -71,7 +72,8 @@ internal static class CommandLine
     private static Option<string> Folder(string name, string description) =>
         Text(name, "folder", description, text => !string.IsNullOrWhiteSpace(text), "a folder");
 
-    private static Option<string> Text(string name, string helpName, string description, Func<string, bool> isValid, string expected)
+    private static Option<string> Text(
+        string name, string helpName, string description, Func<string, bool> isValid, string expected)
     {
         var option = new Option<string>(name) { Description = description, HelpName = helpName };
         option.Validators.Add(result =>

@@ -10,7 +10,8 @@ internal sealed class TerminalLog
     /// <summary>Set once a hook has met damaged content.</summary>
     public Exception? Fatal { get; private set; }
 
-    public static void Fail(string problem) => Console.Error.WriteLine($"{GameWindow.Title}: {problem}".ReplaceLineEndings(" "));
+    public static void Fail(string problem) =>
+        Console.Error.WriteLine($"{GameWindow.Title}: {problem}".ReplaceLineEndings(" "));
 
     /// <summary>The cause of a failure, if it is one that the player can mend.</summary>
     public static Exception? PlainCause(Exception? failure) =>
@@ -23,7 +24,8 @@ internal sealed class TerminalLog
         // A fault in a per-frame hook would otherwise print sixty times a second.
         if (Fatal is null && entry.Level == LogLevel.Error && _reported.Add(entry.Message))
         {
-            Console.Error.WriteLine(entry.Exception is null ? entry.Message : $"{entry.Message}\n{entry.Exception.StackTrace}");
+            Console.Error.WriteLine(
+                entry.Exception is null ? entry.Message : $"{entry.Message}\n{entry.Exception.StackTrace}");
         }
     }
 }

@@ -28,6 +28,7 @@ public sealed class BadStartTests
 
     [Theory]
     [InlineData("shaders/lit.glsl")]
+    [InlineData("config/gameplay.json")]
     public void A_damaged_content_file_is_named_in_one_line(string file)
     {
         using var desktop = new VirtualDesktop();

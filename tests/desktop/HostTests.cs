@@ -14,7 +14,15 @@ public sealed class HostTests
             options => (seen = options).Seed);
 
         Assert.Equal(
-            new LaunchOptions { DataFolder = "a", ProfileFolder = "b", Seed = -7, Server = "http://127.0.0.1:9", Console = true, Companion = true },
+            new LaunchOptions
+            {
+                DataFolder = "a",
+                ProfileFolder = "b",
+                Seed = -7,
+                Server = "http://127.0.0.1:9",
+                Console = true,
+                Companion = true,
+            },
             seen);
     }
 

@@ -19,9 +19,13 @@ internal sealed class VirtualDesktop : IDisposable
 
     public static string GamePath { get; } = Path.Combine(AppContext.BaseDirectory, "PelorinRush");
 
+    /// <summary>Starts it as a terminal would, even where the tests themselves are told to ignore Ctrl+C.</summary>
     public ChildProcess StartGame(string? path = null, params (string, string?)[] environment) => new(
-        path ?? GamePath,
-        ["--data-dir", _folder.Combine("data"), "--profile-dir", _folder.Combine("profile"), "--seed", "1"],
+        "env",
+        [
+            "--default-signal=INT", path ?? GamePath,
+            "--data-dir", _folder.Combine("data"), "--profile-dir", _folder.Combine("profile"), "--seed", "1",
+        ],
         [("DISPLAY", _display), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]);
 
     public ChildProcess StartDemo()
@@ -44,7 +48,8 @@ internal sealed class VirtualDesktop : IDisposable
     {
         // The server keeps its screen in this file, as an X window dump.
         byte[] dump = File.ReadAllBytes(_folder.Combine("Xvfb_screen0"));
-        (int header, int width, int height, int stride, int colors) = (Field(0), Field(4), Field(5), Field(12), Field(19));
+        (int header, int width, int height) = (Field(0), Field(4), Field(5));
+        (int stride, int colors) = (Field(12), Field(19));
         int pixel = header + colors * 12 + (int)((1 - point.Y) * height) * stride + (int)(point.X * width) * 4;
         return new Color(dump[pixel + 2] / 255f, dump[pixel + 1] / 255f, dump[pixel] / 255f);
 

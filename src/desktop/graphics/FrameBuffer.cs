@@ -75,8 +75,10 @@ internal sealed class FrameBuffer : IDisposable
         _storage.Add(storage);
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, storage);
         _gl.RenderbufferStorageMultisample(
-            RenderbufferTarget.Renderbuffer, samples > 1 ? (uint)samples : 0, format, (uint)_area.Width, (uint)_area.Height);
-        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, storage);
+            RenderbufferTarget.Renderbuffer, samples > 1 ? (uint)samples : 0, format, (uint)_area.Width,
+            (uint)_area.Height);
+        _gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, storage);
     }
 
     private void Copy(uint source, uint target, Viewport to)

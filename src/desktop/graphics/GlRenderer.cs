@@ -4,7 +4,9 @@ using Texture = Korvane.Engine.Rendering.Texture;
 
 namespace Korvane.PelorinRush.Desktop;
 
-/// <summary>Draws the game's frame with OpenGL 3.3: the cameras' textures, the screen's cameras, then the canvas.</summary>
+/// <summary>
+/// Draws the game's frame with OpenGL 3.3: the cameras' textures, the screen's cameras, then the canvas.
+/// </summary>
 internal sealed class GlRenderer : IGraphicsDevice
 {
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
@@ -71,9 +73,11 @@ internal sealed class GlRenderer : IGraphicsDevice
         target.Resolve();
     }
 
-    public void Blur(RenderTexture texture, int downsample, int iterations) => _blur.Apply(texture, downsample, iterations);
+    public void Blur(RenderTexture texture, int downsample, int iterations) =>
+        _blur.Apply(texture, downsample, iterations);
 
-    public void ReadPixels(RenderTexture texture, Span<byte> pixels) => _painter.Textures.TargetOf(texture).ReadPixels(pixels);
+    public void ReadPixels(RenderTexture texture, Span<byte> pixels) =>
+        _painter.Textures.TargetOf(texture).ReadPixels(pixels);
 
     private void DrawCameraTextures()
     {

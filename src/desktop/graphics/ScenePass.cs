@@ -6,7 +6,8 @@ namespace Korvane.PelorinRush.Desktop;
 /// <summary>Draws one camera's list into the bound frame buffer.</summary>
 internal sealed class ScenePass(Painter painter, CanvasPass canvas)
 {
-    private static readonly Matrix4x4 ToDeviceDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    private static readonly Matrix4x4 ToDeviceDepth =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
     private static readonly Matrix4x4 UpsideDown = Matrix4x4.CreateScale(1, -1, 1);
 
     private readonly DrawList _list = new();

@@ -55,5 +55,6 @@ internal sealed unsafe class TextureCache(GL gl, int maxSamples)
         gl.DeleteTexture(copy.Handle);
     }
 
-    private void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+    private void Set(TextureParameterName name, GLEnum value) =>
+        gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 }

@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Korvane.PelorinRush.Desktop;
 
-/// <summary>Hands the window's events to the engine. It reads the queue, not the state, so no tap is too quick.</summary>
+/// <summary>
+/// Hands the window's events to the engine. It reads the queue, not the state, so no tap is too quick.
+/// </summary>
 internal sealed unsafe class WindowInput(GameWindow window)
 {
     public void Pump()

@@ -6,7 +6,8 @@ namespace Korvane.Engine.Particles;
 /// <param name="Angle">How far a direction may stray from the middle, in degrees; 180 is any direction.</param>
 /// <param name="Radius">How far along its direction a particle starts.</param>
 /// <param name="IsFlat">Keeps the directions in the plane of x and y.</param>
-public readonly record struct EmitterShape(Vector3 Box, Vector3 Direction, float Angle, float Radius = 0, bool IsFlat = false)
+public readonly record struct EmitterShape(
+    Vector3 Box, Vector3 Direction, float Angle, float Radius = 0, bool IsFlat = false)
 {
     public static EmitterShape Sphere(float radius = 0) => new(Vector3.Zero, Vector3.UnitY, 180, radius);
 

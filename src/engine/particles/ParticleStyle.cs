@@ -42,6 +42,8 @@ public sealed record ParticleStyle
     /// <summary>Width over height.</summary>
     public float Aspect { get; init; } = 1;
 
-    /// <summary>Above 0, a particle's +x side points where it flies, and it is longer by this many seconds of flight.</summary>
+    /// <summary>
+    /// Above 0, a particle's +x side points where it flies, and it is longer by this many seconds of flight.
+    /// </summary>
     public float Stretch { get; init; }
 }

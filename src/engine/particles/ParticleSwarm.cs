@@ -86,7 +86,8 @@ internal sealed class ParticleSwarm(ParticleStyle style)
         && particle.Position.Y >= style.Heights.Min
         && particle.Position.Y <= style.Heights.Max;
 
-    private float Length(in Particle particle, float size) => size * style.Aspect + particle.Velocity.Length() * style.Stretch;
+    private float Length(in Particle particle, float size) =>
+        size * style.Aspect + particle.Velocity.Length() * style.Stretch;
 
     private float Heading(in Particle particle, in Matrix4x4 toWorld, Vector3 right, Vector3 up)
     {

@@ -24,6 +24,17 @@ internal static class Emitters
         AlphaOverLife = Envelope.FallFrom(0.85f),
     };
 
+    public static ParticleStyle Foam { get; } = new()
+    {
+        Shape = EmitterShape.Fan(Vector3.UnitY, 75, new Vector3(1.2f, 0, 0)),
+        Size = (0.35f, 0.75f),
+        Colors = Tints("#FFFFFF", "#FFFFFF", "#D5FAFF"),
+        Acceleration = new Vector3(0, -7, 0),
+        Drag = 2.5f,
+        SizeOverLife = new Envelope(0.4f, 0.15f, 0.35f, 0),
+        AlphaOverLife = Envelope.Constant,
+    };
+
     public static ParticleStyle Glitter { get; } = new()
     {
         Size = (0.35f, 0.9f),
@@ -59,7 +70,8 @@ internal static class Emitters
     public static Color[] Tints(params string[] hexes) => Array.ConvertAll(hexes, Color.Hex);
 
     /// <summary>Emits a number of particles each time it is shown.</summary>
-    public static ParticleSystem AddBurst(this Entity parent, string name, Material material, int count, Spread lifetime, ParticleStyle style) =>
+    public static ParticleSystem AddBurst(
+        this Entity parent, string name, Material material, int count, Spread lifetime, ParticleStyle style) =>
         parent.AddChild(name).Add(new ParticleSystem
         {
             Material = material,
@@ -71,7 +83,8 @@ internal static class Emitters
         });
 
     /// <summary>Emits so many particles a second while it is shown.</summary>
-    public static ParticleSystem AddStream(this Entity parent, string name, Material material, float rate, Spread lifetime, ParticleStyle style) =>
+    public static ParticleSystem AddStream(
+        this Entity parent, string name, Material material, float rate, Spread lifetime, ParticleStyle style) =>
         parent.AddChild(name).Add(new ParticleSystem
         {
             Material = material,

@@ -20,13 +20,9 @@ internal static class PickupEffects
         bubble.Transform.LocalScale = new Vector3(2);
         bubble.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = Burst, IsBillboard = true });
         effect.AddBurst("Sparkles", Specks.Sparkle, sparkles, (0.35f, 0.6f), Emitters.Glitter with { Speed = (3, 6) });
-        effect.Add(new PickupBlow
-        {
-            _animationObject = bubble,
-            _particleSystem = effect
-                .AddBurst("Bubbles", Specks.Bubble, 4, (0.4f, 0.7f), Emitters.Bubbles with { Shape = EmitterShape.Circle(0.7f), Speed = 1.5f })
-                .OnCue(),
-        });
+        ParticleStyle fizz = Emitters.Bubbles with { Shape = EmitterShape.Circle(0.7f), Speed = 1.5f };
+        ParticleSystem bubbles = effect.AddBurst("Bubbles", Specks.Bubble, 4, (0.4f, 0.7f), fizz).OnCue();
+        effect.Add(new PickupBlow { _animationObject = bubble, _particleSystem = bubbles });
         return effect;
     }
 

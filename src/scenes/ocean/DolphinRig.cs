@@ -33,8 +33,8 @@ public static class DolphinRig
         dolphin.Add<PlayerAnimationComponent>();
         dolphin.Add<PlayerJumpInSlomoComponent>();
         dolphin.Add<PlayerScoreComponent>();
-        dolphin.Add(new PlayerHealthComponent { _lifeLostParticles = Effects.LifeLost(dolphin) });
-        Effects.AddToDolphin(body);
+        dolphin.Add(new PlayerHealthComponent { _lifeLostParticles = DolphinEffects.LifeLost(dolphin) });
+        DolphinEffects.AddTo(body);
         CreatureSounds.AddToDolphin(dolphin);
         return dolphin;
     }

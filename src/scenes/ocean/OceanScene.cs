@@ -39,7 +39,7 @@ public static class OceanScene
         camera.Add(new CameraPositionAdjuster { _cameraSmoth = 0.25f });
         camera.Add<BlurEffect>();
         camera.Add<RenderBlurTexture>();
-        Effects.AddToCamera(camera);
+        ScreenEffects.AddTo(camera);
         return camera;
     }
 

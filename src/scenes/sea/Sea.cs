@@ -76,7 +76,11 @@ internal static class Sea
         Entity wall = terrain.AddChild(shader);
         wall.Transform.LocalPosition = new Vector3(0, (bottom + top) / 2, z);
         wall.Transform.LocalScale = new Vector3(Panorama.PlaneWidth, top - bottom, 1);
-        wall.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = new Material(shader) { RenderQueue = RenderQueues.Backdrop } });
+        wall.Add(new MeshRenderer
+        {
+            Mesh = Mesh.Quad,
+            Material = new Material(shader) { RenderQueue = RenderQueues.Backdrop },
+        });
     }
 
     private static void AddSand(Entity terrain)
@@ -85,7 +89,10 @@ internal static class Sea
         terrain.AddChild(Model.Still(
             "Sand",
             () => Grid.Of(2, SandRows.Length, (side, row) =>
-                new Vertex(new Vector3((side - 0.5f) * Panorama.PlaneWidth, y, SandRows[row]), Vector3.UnitY, Stones.Sand.Color)),
+                new Vertex(
+                    new Vector3((side - 0.5f) * Panorama.PlaneWidth, y, SandRows[row]),
+                    Vector3.UnitY,
+                    Stones.Sand.Color)),
             new Material(FloorTile.Material) { RenderQueue = RenderQueues.Backdrop - 1 }));
     }
 
@@ -103,7 +110,7 @@ internal static class Sea
             _material = light,
             _fps = 20,
             _velocity = new Vector2(0.01f, 0.02f),
-            _frames = [.. Enumerable.Range(0, CausticsFrames).Select(frame => Ripples.At((float)frame / CausticsFrames))],
+            _frames = [.. Enumerable.Range(0, CausticsFrames).Select(i => Ripples.At((float)i / CausticsFrames))],
         });
     }
 }

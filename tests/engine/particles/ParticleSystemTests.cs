@@ -28,14 +28,20 @@ public sealed class ParticleSystemTests
     public void A_trail_has_no_gaps_at_speed_and_none_of_it_marks_a_jump_back_to_the_start() => Isolated.Run(() =>
     {
         using var host = new HeadlessHost();
-        ParticleSystem trail = World.Add(new Entity("Trail")).Add(new ParticleSystem { RatePerUnit = 2, Loops = true, PlaysOnEnable = true });
+        ParticleSystem trail = World.Add(new Entity("Trail")).Add(new ParticleSystem
+        {
+            RatePerUnit = 2,
+            Loops = true,
+            PlaysOnEnable = true,
+        });
 
         trail.Transform.Position = new Vector3(4, 0, 0);
         host.Step();
         trail.Transform.Position = new Vector3(-500, 0, 0);
         host.Step();
 
-        Assert.Equal([0.5f, 1, 1.5f, 2, 2.5f, 3, 3.5f, 4], trail.Particles.ToArray().Select(particle => particle.Position.X));
+        Assert.Equal(
+            [0.5f, 1, 1.5f, 2, 2.5f, 3, 3.5f, 4], trail.Particles.ToArray().Select(particle => particle.Position.X));
     });
 
     [Fact]

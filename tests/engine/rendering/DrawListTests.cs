@@ -26,7 +26,9 @@ public sealed class DrawListTests
         Entity Add(string name, Vector3 position, BlendMode blend = BlendMode.Opaque)
         {
             var entity = new Entity(name) { Transform = { Position = position } };
-            names[entity.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = new(Material.Lit, blend) }).Material] = name;
+            var material = new Material(Material.Lit, blend);
+            names[material] = name;
+            entity.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = material });
             return World.Add(entity);
         }
     });

@@ -48,9 +48,12 @@ public sealed class DrawList
         new DrawCommand(mesh, 0, mesh.Indices.Length, material, localToWorld, localToWorld.GetDeterminant() < 0),
         Vector3.Transform(mesh.Bounds.Center, localToWorld));
 
-    /// <summary>Draws what was added to <see cref="Stream"/> since it held <paramref name="firstIndex"/> indices.</summary>
+    /// <summary>
+    /// Draws what was added to <see cref="Stream"/> since it held <paramref name="firstIndex"/> indices.
+    /// </summary>
     public void AddStreamed(int firstIndex, Material material, Vector3 position, bool isMirrored = false) => Add(
-        new DrawCommand(Stream, firstIndex, Stream.Indices.Length - firstIndex, material, Matrix4x4.Identity, isMirrored),
+        new DrawCommand(
+            Stream, firstIndex, Stream.Indices.Length - firstIndex, material, Matrix4x4.Identity, isMirrored),
         position);
 
     private void Add(in DrawCommand command, Vector3 position)

@@ -16,7 +16,8 @@ public class ShaderParameters
 
     public void Set(ShaderProperty property, ShaderValue value) => _values[property.Id] = value;
 
-    public Vector4 GetVector(ShaderProperty property) => TryGet(property, out ShaderValue value) ? value.Vector : default;
+    public Vector4 GetVector(ShaderProperty property) =>
+        TryGet(property, out ShaderValue value) ? value.Vector : default;
 
     public void SetVector(ShaderProperty property, Vector4 value) => Set(property, new ShaderValue(value));
 

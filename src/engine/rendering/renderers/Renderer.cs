@@ -13,7 +13,8 @@ public abstract class Renderer : Component
     public Material Material { get; set; } = null!;
 
     /// <summary>The material, first replaced by a copy so that changes affect this renderer alone.</summary>
-    public Material OwnMaterial => Material == _ownMaterial ? Material : Material = _ownMaterial = new Material(Material);
+    public Material OwnMaterial =>
+        Material == _ownMaterial ? Material : Material = _ownMaterial = new Material(Material);
 
     /// <summary>A box in world space that holds everything this renderer draws.</summary>
     public abstract Bounds WorldBounds { get; }

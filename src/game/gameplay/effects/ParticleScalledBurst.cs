@@ -1,6 +1,8 @@
 namespace Korvane.PelorinRush;
 
-/// <summary>Scales the bursts of the particle systems on and below its object, always from their first counts.</summary>
+/// <summary>
+/// Scales the bursts of the particle systems on and below its object, always from their first counts.
+/// </summary>
 public sealed class ParticleScalledBurst : Component
 {
     private (ParticleSystem System, Burst[] Bursts)[] _originals = [];

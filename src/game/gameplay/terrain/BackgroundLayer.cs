@@ -1,6 +1,8 @@
 namespace Korvane.PelorinRush;
 
-/// <summary>A picture far behind the play lane that travels with the camera and scrolls its texture for parallax.</summary>
+/// <summary>
+/// A picture far behind the play lane that travels with the camera and scrolls its texture for parallax.
+/// </summary>
 public sealed class BackgroundLayer : Base
 {
     private Material? _material;

@@ -145,7 +145,8 @@ public sealed class TerrainManager : Base
 
     private void PlaceWater(Transform tile, int slot)
     {
-        tile.Position = new Vector3(_waterCenterPos + (slot - 1) * _waterDepth, 0, _backgroundPlaneDepth - _waterDepth / 2);
+        tile.Position = new Vector3(
+            _waterCenterPos + (slot - 1) * _waterDepth, 0, _backgroundPlaneDepth - _waterDepth / 2);
         _waters.Enqueue(tile);
     }
 }

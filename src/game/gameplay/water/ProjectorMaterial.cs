@@ -1,6 +1,8 @@
 namespace Korvane.PelorinRush;
 
-/// <summary>Animates the caustics on the sea floor, and slides them back as their projector follows the dolphin.</summary>
+/// <summary>
+/// Animates the caustics on the sea floor, and slides them back as their projector follows the dolphin.
+/// </summary>
 public sealed class ProjectorMaterial : Manager<ProjectorMaterial>
 {
     [SceneField] internal float _fps = 30;

@@ -1,6 +1,8 @@
 namespace Korvane.PelorinRush;
 
-/// <summary>Gives gameplay the waves of the sea's material, and the material its clock, so that the two agree.</summary>
+/// <summary>
+/// Gives gameplay the waves of the sea's material, and the material its clock, so that the two agree.
+/// </summary>
 public sealed class WaterManager : Manager<WaterManager>
 {
     public const string SpeedParameter = "_wavesSpeed";

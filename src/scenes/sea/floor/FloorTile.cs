@@ -20,9 +20,11 @@ internal sealed class FloorTile(string name)
     public FloorTile Landmark(double x, double z, double width, Func<Shape> build) =>
         Put(x, z, _ => build().Add(Stones.Shadow(width * 1.4, 6)));
 
-    public FloorTile Kelp(double x, double z, double height, int blades = 3) => Put(x, z, seed => Plants.Kelp(seed, height, blades));
+    public FloorTile Kelp(double x, double z, double height, int blades = 3) =>
+        Put(x, z, seed => Plants.Kelp(seed, height, blades));
 
-    public FloorTile Coral(double x, double z, double height, double y = 0) => Put(x, z, seed => Corals.Any(seed, height), y);
+    public FloorTile Coral(double x, double z, double height, double y = 0) =>
+        Put(x, z, seed => Corals.Any(seed, height), y);
 
     public FloorTile Crag(double x, double z, double width, double height, Coat? coat = null) =>
         Put(x, z, seed => Stones.Crag(seed, width, height, coat));
@@ -51,7 +53,10 @@ internal sealed class FloorTile(string name)
             double x = width * ((i + 0.5) / stretches - 0.5);
             Put(x + _dice.Within(2), _dice.Between(-7, -4.5), _ => Stones.Dune(8, 0.3, 3.5));
             Put(x, -4.5, seed => Stones.Pebbles(seed, 4, width / stretches / 2, 3));
-            Put(x + _dice.Within(4), _dice.Between(-4, -2), i % 2 == 0 ? seed => Plants.Grass(seed, 0.8) : Corals.Starfish);
+            Put(
+                x + _dice.Within(4),
+                _dice.Between(-4, -2),
+                i % 2 == 0 ? seed => Plants.Grass(seed, 0.8) : Corals.Starfish);
         }
 
         return this;
@@ -71,7 +76,8 @@ internal sealed class FloorTile(string name)
         return this;
     }
 
-    public FloorTile Shoal(Spot place, int count, Coat coat) => Swimmer(place, () => Wildlife.Shoal(count, count, coat));
+    public FloorTile Shoal(Spot place, int count, Coat coat) =>
+        Swimmer(place, () => Wildlife.Shoal(count, count, coat));
 
     public FloorTile Vent(Spot place)
     {

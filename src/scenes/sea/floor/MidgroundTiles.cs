@@ -21,7 +21,8 @@ internal static class MidgroundTiles
         .Shoal((-4, 6.5, 5), 13, "#FFE9A8");
 
     private static FloorTile Reef() => new FloorTile(nameof(Reef))
-        .Garden(-13, 1, 1.25, Stones.Violet).Garden(-3, -0.5, 0.95).Garden(6, 2, 1.45, Stones.Teal).Garden(14, -0.5, 0.9, Stones.Violet)
+        .Garden(-13, 1, 1.25, Stones.Violet).Garden(-3, -0.5, 0.95).Garden(6, 2, 1.45, Stones.Teal)
+        .Garden(14, -0.5, 0.9, Stones.Violet)
         .Put(-8, 0, seed => Corals.Fan(seed, 2.4)).Put(1.5, -1, seed => Corals.Branching(seed, 2.3))
         .Put(10, -1.5, seed => Corals.Brain(seed, 0.85))
         .Kelp(-6.5, 3, 5).Kelp(1.5, 3.5, 4.4).Kelp(11, 3, 5.6).Kelp(-17, 2, 3.6)
@@ -75,7 +76,8 @@ internal static class MidgroundTiles
 
     private static FloorTile Treasure() => new FloorTile(nameof(Treasure))
         .Landmark(2, 0, 3, Relics.Chest).Landmark(-6, 1, 3, () => Relics.Anchor().Scale(1.15))
-        .Put(5, 0.6, _ => Relics.Jar().Turn(0, 0, -18)).Boulder(2.5, 3.5, 6, 2.8, Stones.Teal).Coral(3.2, 3.2, 2, y: 2.4)
+        .Put(5, 0.6, _ => Relics.Jar().Turn(0, 0, -18)).Boulder(2.5, 3.5, 6, 2.8, Stones.Teal)
+        .Coral(3.2, 3.2, 2, y: 2.4)
         .Garden(-13, 0.5, 1.1, Stones.Violet).Garden(12, 0, 1.15)
         .Kelp(-2, 3, 5.2).Kelp(7.5, 3, 4.2).Kelp(-9, 3.5, 4.6).Kelp(16.5, 2, 3.6)
         .Vent((2, 1.2, 0)).Shoal((-7, 7, 6), 14, "#C9F6FF");

@@ -5,12 +5,15 @@ internal static class Corals
 {
     private static readonly (string Dark, string Light)[] Palettes =
     [
-        ("#F0559A", "#FFBEDA"), ("#8455E8", "#D9C0FF"), ("#FF7C88", "#FFD6BC"), ("#19A9B8", "#9CF7E4"), ("#B04FC8", "#FFB8F4"),
+        ("#F0559A", "#FFBEDA"), ("#8455E8", "#D9C0FF"), ("#FF7C88", "#FFD6BC"), ("#19A9B8", "#9CF7E4"),
+        ("#B04FC8", "#FFB8F4"),
     ];
 
+    private static readonly Func<int, double, Shape>[] Kinds =
+        [Branching, Branching, Tubes, Tubes, Fan, Plates, Anemone];
+
     /// <summary>A coral of whatever kind and colour the seed picks.</summary>
-    public static Shape Any(int seed, double height) =>
-        new Dice(seed + 1).Pick<Func<int, double, Shape>>(Branching, Branching, Tubes, Tubes, Fan, Plates, Anemone)(seed, height);
+    public static Shape Any(int seed, double height) => new Dice(seed + 1).Pick(Kinds)(seed, height);
 
     public static Shape Branching(int seed, double height) =>
         Branch(new Dice(seed), Vector3.Zero, degrees: 90, length: 0.34f, forks: 3).Coloured(seed, height).Swaying(0.02);
@@ -32,7 +35,10 @@ internal static class Corals
             bool isRidge = rib % 2 == 1;
             double radius = ring switch { 0 => 0.02, 1 => 0.5, _ => isRidge ? 0.85 : 0.78 };
             Vector3 place = Outlines.Polar(radius, 152 - 124.0 * rib / (ribs - 1));
-            return new Vertex(place, Vector3.Normalize(new Vector3(isRidge ? 0.5f : -0.9f, isRidge ? 0.3f : -0.4f, -0.6f)), Color.White);
+            return new Vertex(
+                place,
+                Vector3.Normalize(new Vector3(isRidge ? 0.5f : -0.9f, isRidge ? 0.3f : -0.4f, -0.6f)),
+                Color.White);
         }).Coloured(seed, height).Swaying(0.05);
     }
 
@@ -44,10 +50,12 @@ internal static class Corals
 
     public static Shape Brain(int seed, double height) => Shapes.Dome(1, 12).Scale(1.25, 1, 1.1).Coloured(seed, height);
 
-    public static Shape Anemone(int seed, double height) => Plants.Anemone(seed, height * 0.7, Palette(seed).Dark, Palette(seed).Light);
+    public static Shape Anemone(int seed, double height) =>
+        Plants.Anemone(seed, height * 0.7, Palette(seed).Dark, Palette(seed).Light);
 
     public static Shape Starfish(int seed) =>
-        Shapes.Gem(0.3, Outlines.Star(0.45)).Paint(Palette(seed).Dark).Turn(0, 0, seed * 29).Turn(58, 0, 0).Move(0, 0.2);
+        Shapes.Gem(0.3, Outlines.Star(0.45)).Paint(Palette(seed).Dark).Turn(0, 0, seed * 29).Turn(58, 0, 0)
+            .Move(0, 0.2);
 
     private static Shape Branch(Dice dice, Vector3 from, float degrees, float length, int forks)
     {
@@ -56,7 +64,8 @@ internal static class Corals
         for (int side = -1; forks > 0 && side <= 1; side += 2)
         {
             float heading = float.Lerp(degrees, 90, 0.25f) + side * dice.Between(24, 42);
-            twig.Add(Branch(dice, to, heading, length * dice.Between(0.7, 0.95), forks - dice.Pick(1, 1, forks == 2 ? 2 : 1)));
+            int forksLeft = forks - dice.Pick(1, 1, forks == 2 ? 2 : 1);
+            twig.Add(Branch(dice, to, heading, length * dice.Between(0.7, 0.95), forksLeft));
         }
 
         return twig;

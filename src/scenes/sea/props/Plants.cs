@@ -10,7 +10,8 @@ internal static class Plants
         {
             double side = i - (blades - 1) / 2.0;
             double length = height * (1 - 0.2 * Math.Abs(side)) * dice.Between(0.8, 1.05);
-            return Blade(length, 0.2 + height * 0.028, curl: dice.Within(Math.PI), segments: 5 + (int)(length * 1.6), root, tip)
+            return Blade(
+                length, 0.2 + height * 0.028, curl: dice.Within(Math.PI), segments: 5 + (int)(length * 1.6), root, tip)
                 .Turn(0, 0, -side * 7)
                 .Move(side * 0.34, -0.1, dice.Within(0.4));
         });
@@ -26,8 +27,10 @@ internal static class Plants
     public static Shape Swaying(this Shape shape, double perUnit) => shape.Change(vertex =>
         vertex with { Sway = MathF.Max(vertex.Position.Y, 0) * (float)perUnit });
 
-    private static Shape Tuft(Dice dice, int blades, double height, double width, double fan, string root, string tip) =>
-        Shapes.Many(blades, i => Blade(height * dice.Between(0.7, 1.1), width, dice.Within(Math.PI), segments: 3, root, tip)
+    private static Shape Tuft(
+        Dice dice, int blades, double height, double width, double fan, string root, string tip) =>
+        Shapes.Many(
+            blades, i => Blade(height * dice.Between(0.7, 1.1), width, dice.Within(Math.PI), segments: 3, root, tip)
             .Turn(0, 0, fan * (i / (blades - 1.0) - 0.5))
             .Move(0, -0.05, dice.Within(0.2)));
 

@@ -4,7 +4,8 @@ namespace Korvane.PelorinRush.Scenes;
 internal static class Stones
 {
     private static readonly Spot[] BoulderProfile = [(0.5, 0), (0.45, 0.5), (0.26, 0.92), (0, 1.05)];
-    private static readonly Spot[] CragProfile = [(0.56, 0), (0.44, 0.3), (0.36, 0.46), (0.3, 0.72), (0.18, 0.93), (0, 1)];
+    private static readonly Spot[] CragProfile =
+        [(0.56, 0), (0.44, 0.3), (0.36, 0.46), (0.3, 0.72), (0.18, 0.93), (0, 1)];
 
     /// <summary>Comes out as the sand of the colour scheme once it is lit.</summary>
     public static Coat Sand => "#E6BD84";
@@ -75,5 +76,8 @@ internal static class Stones
     }
 
     private static Shape Roughened(this Shape shape, Dice dice, double reach) => shape.Change(vertex =>
-        vertex with { Position = vertex.Position + new Vector3(dice.Within(reach), dice.Within(reach), dice.Within(reach)) });
+        vertex with
+        {
+            Position = vertex.Position + new Vector3(dice.Within(reach), dice.Within(reach), dice.Within(reach)),
+        });
 }

@@ -9,7 +9,8 @@ internal static class Wildlife
         return Shapes.Many(count, i =>
         {
             Vector3 place = Outlines.Polar(Math.Sqrt(i + 0.5) * 0.42, i * 137.5).Value * new Vector3(1.9f, 0.8f, 0);
-            return Fish(coat).Scale(dice.Between(0.32, 0.45)).Turn(0, 0, dice.Within(8)).Move(place with { Z = dice.Within(1.2) });
+            place.Z = dice.Within(1.2);
+            return Fish(coat).Scale(dice.Between(0.32, 0.45)).Turn(0, 0, dice.Within(8)).Move(place);
         });
     }
 
@@ -23,7 +24,9 @@ internal static class Wildlife
         .Change(vertex => vertex with { Sway = MathF.Max(-vertex.Position.Y - 0.25f, 0) * 0.5f });
 
     public static Shape Manta() => new Shape(
-            Shapes.Cushion(0.5, (-1.3, 0.35), (-0.6, 0.9), (0.4, 2.3), (0.5, 0.9), (1.2, 0), (0.5, -0.9), (0.4, -2.3), (-0.6, -0.9), (-1.3, -0.35), (-1.05, 0)),
+            Shapes.Cushion(
+                0.5, (-1.3, 0.35), (-0.6, 0.9), (0.4, 2.3), (0.5, 0.9), (1.2, 0), (0.5, -0.9), (0.4, -2.3),
+                (-0.6, -0.9), (-1.3, -0.35), (-1.05, 0)),
             Shapes.Tube(4, 0.08, 0.02, (1, 0), (3.2, 0)))
         .Paint("#2B4C9C")
         .Change(vertex => vertex with { Sway = MathF.Abs(vertex.Position.Y) * 0.16f })

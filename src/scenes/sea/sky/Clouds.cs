@@ -9,9 +9,10 @@ internal static class Clouds
 
     private static readonly (double X, double Y, double Size)[] Places =
     [
-        (12, 5.6, 2.0), (37, 8.2, 1.4), (58, 4.6, 2.4), (83, 7.4, 1.7), (104, 4.4, 1.3), (128, 6.4, 2.3), (153, 8.6, 1.5),
-        (174, 4.8, 1.8), (24, 17, 3.0), (72, 21, 3.6), (108, 15, 2.4), (142, 23, 3.2), (176, 16, 2.6), (46, 31, 3.8),
-        (112, 33, 3.2), (184, 32, 3.6),
+        (12, 5.6, 2.0), (37, 8.2, 1.4), (58, 4.6, 2.4), (83, 7.4, 1.7), (104, 4.4, 1.3), (128, 6.4, 2.3),
+        (153, 8.6, 1.5), (174, 4.8, 1.8),
+        (24, 17, 3.0), (72, 21, 3.6), (108, 15, 2.4), (142, 23, 3.2), (176, 16, 2.6),
+        (46, 31, 3.8), (112, 33, 3.2), (184, 32, 3.6),
     ];
 
     private static readonly (double X, double Y, double Radius)[] Puffs =
@@ -30,7 +31,9 @@ internal static class Clouds
         for (float x = 0; x < Plane.Period; x += dice.Between(2, 5))
         {
             double swell = 0.5 + 0.5 * Math.Sin(x * Math.Tau * 5 / Plane.Period);
-            canvas.Draw(Brushes.Fade("#E9FAFF", 0.4, "#FFFFFF", 3), Outlines.Circle(dice.Between(1.2, 2) + 1.6 * swell, 32).At((x, 0)));
+            canvas.Draw(
+                Brushes.Fade("#E9FAFF", 0.4, "#FFFFFF", 3),
+                Outlines.Circle(dice.Between(1.2, 2) + 1.6 * swell, 32).At((x, 0)));
         }
 
         foreach ((double x, double y, double size) in Places)

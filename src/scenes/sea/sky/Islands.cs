@@ -5,7 +5,8 @@ namespace Korvane.PelorinRush.Scenes;
 /// <summary>The islands on the horizon: hazy peaks far off, and green ones with palms in front of them.</summary>
 internal static class Islands
 {
-    private static readonly Panorama Plane = new("Islands", Z: 55, Bottom: -1, Top: 9, Period: 256) { Parallax = 0.55f };
+    private static readonly Panorama Plane =
+        new("Islands", Z: 55, Bottom: -1, Top: 9, Period: 256) { Parallax = 0.55f };
 
     private static readonly (double X, double Width, double Height)[] HazyPeaks =
         [(46, 13, 3.4), (118, 15, 4.2), (152, 9, 2.2), (196, 12, 3), (232, 10, 3.8)];
@@ -48,22 +49,27 @@ internal static class Islands
 
         for (double bush = -width * 0.68; height > 0 && bush < width * 0.68; bush += dice.Between(0.7, 1.3))
         {
-            canvas.Draw(Brushes.Solid(dice.Pick("#4FBF8B", "#63CC90", "#45B28C")), Outlines.Circle(dice.Between(0.6, 1), 20).At((x + bush, 0.6)));
+            canvas.Draw(
+                Brushes.Solid(dice.Pick("#4FBF8B", "#63CC90", "#45B28C")),
+                Outlines.Circle(dice.Between(0.6, 1), 20).At((x + bush, 0.6)));
         }
 
         canvas.Draw(
             Brushes.Fade("#EFD8A4", 0, "#FFF3CF", 0.6),
-            Spline.Through(6, (x - width * 1.08, -0.4), (x - width * 0.6, 0.6), (x + width * 0.6, 0.6), (x + width * 1.08, -0.4)));
+            Spline.Through(
+                6, (x - width * 1.08, -0.4), (x - width * 0.6, 0.6), (x + width * 0.6, 0.6), (x + width * 1.08, -0.4)));
     }
 
     /// <summary>A mountain with a ridge from its top, lit from the right.</summary>
-    private static void Peak(SKCanvas canvas, Dice dice, double x, double width, double height, string lit, string shaded)
+    private static void Peak(
+        SKCanvas canvas, Dice dice, double x, double width, double height, string lit, string shaded)
     {
         Spot[] left = [At(-1, -0.1), At(-0.62, 0.36), At(-0.4, 0.56), At(-0.2, 0.92), At(0, 1)];
         canvas.Draw(Brushes.Solid(lit), [.. left, At(0.18, 0.88), At(0.38, 0.52), At(0.62, 0.38), At(1, -0.1)]);
         canvas.Draw(Brushes.Solid(shaded), [.. left, At(-0.06, 0.66), At(0.08, 0.44), At(-0.1, 0.22), At(0.1, -0.1)]);
 
-        Spot At(double across, double up) => (x + (across + dice.Within(0.04)) * width, (up + dice.Within(0.04)) * height);
+        Spot At(double across, double up) =>
+            (x + (across + dice.Within(0.04)) * width, (up + dice.Within(0.04)) * height);
     }
 
     private static void Palm(SKCanvas canvas)
@@ -75,7 +81,9 @@ internal static class Islands
             Vector3 middle = Outlines.Polar(0.8, degrees);
             canvas.Draw(
                 Brushes.Solid(degrees is > 0 and < 180 ? "#4DC48A" : "#37AA85"),
-                Spline.Around(4, (0, 0), (0, 0), middle + new Vector3(0, 0.34f, 0), tip, tip, middle - new Vector3(0, 0.08f, 0)).At((0.7, 2.8)));
+                Spline.Around(
+                    4, (0, 0), (0, 0), middle + new Vector3(0, 0.34f, 0), tip, tip,
+                    middle - new Vector3(0, 0.08f, 0)).At((0.7, 2.8)));
         }
     }
 

@@ -5,7 +5,8 @@ internal static class LightShafts
 {
     private const int Beams = 15;
 
-    private static readonly Panorama Plane = new("Light shafts", Z: 2.4f, Bottom: -12, Top: 0.3f, Period: 80) { Parallax = 0.45f };
+    private static readonly Panorama Plane =
+        new("Light shafts", Z: 2.4f, Bottom: -12, Top: 0.3f, Period: 80) { Parallax = 0.45f };
 
     public static BackgroundLayer Hang(Entity parent) => Plane.Hang(parent, new Material("shafts", BlendMode.Alpha)
     {
@@ -17,7 +18,11 @@ internal static class LightShafts
     {
         var dice = new Dice(8);
         var beams = Enumerable.Range(0, Beams)
-            .Select(i => (X: (i + dice.Within(0.35)) / Beams, Width: dice.Between(0.003, 0.017), Lag: dice.Between(0, 1), Beats: dice.Pick(1, 2)))
+            .Select(i => (
+                X: (i + dice.Within(0.35)) / Beams,
+                Width: dice.Between(0.003, 0.017),
+                Lag: dice.Between(0, 1),
+                Beats: dice.Pick(1, 2)))
             .ToArray();
         return blank.Fill(uv => Color.White.WithAlpha(beams.Sum(beam =>
         {

@@ -12,7 +12,8 @@ internal static class Ripples
     {
         var dice = new Dice(11);
         Vector2[] knots = [.. Enumerable.Range(0, Cells * Cells).Select(_ => Wander(dice, phase * MathF.Tau))];
-        return blank.Fill(uv => Color.White.WithAlpha(Brightness(Bend(uv, phase) * Cells, knots) * Patchiness(uv, phase)));
+        return blank.Fill(
+            uv => Color.White.WithAlpha(Brightness(Bend(uv, phase) * Cells, knots) * Patchiness(uv, phase)));
     })
     {
         Wrap = TextureWrap.Repeat,

@@ -1,6 +1,8 @@
 namespace Korvane.PelorinRush.Scenes;
 
-/// <summary>One square of the waving surface: its top, and its underside with the line of foam where it is cut.</summary>
+/// <summary>
+/// One square of the waving surface: its top, and its underside with the line of foam where it is cut.
+/// </summary>
 internal sealed class WaterSurface
 {
     public const float Size = 64;
@@ -9,8 +11,8 @@ internal sealed class WaterSurface
     // Distance from the cut, colour, and the strength of the ripples.
     private static readonly (float Z, string Color, float Ripples)[] TopRows =
     [
-        (0, "#62E6E4", 0.55f), (2, "#4CDCE2", 0.55f), (4.5f, "#3DD2E0", 0.55f), (8, "#30C6DE", 0.5f), (13, "#27B8DC", 0.45f),
-        (20, "#22AAD9", 0.35f), (32, "#249FD8", 0.2f), (57, "#55BCE6", 0.05f),
+        (0, "#62E6E4", 0.55f), (2, "#4CDCE2", 0.55f), (4.5f, "#3DD2E0", 0.55f), (8, "#30C6DE", 0.5f),
+        (13, "#27B8DC", 0.45f), (20, "#22AAD9", 0.35f), (32, "#249FD8", 0.2f), (57, "#55BCE6", 0.05f),
     ];
 
     private static readonly (float Z, string Color, float Ripples)[] UnderRows =
@@ -46,22 +48,23 @@ internal sealed class WaterSurface
         return sheet;
     }
 
-    private static void AddSide(Entity tile, string name, Material material, Func<Shape> build) => tile
-        .AddChild(Model.Still(name, () => build().Move(0, 0, -Size / 2).Scale(TerrainManager.WaterMeshSize / Size), material))
-        .Add(new WaterBoundsBox { boundsSizeY = 1 });
+    private static void AddSide(Entity tile, string name, Material material, Func<Shape> build)
+    {
+        Shape Fitted() => build().Move(0, 0, -Size / 2).Scale(TerrainManager.WaterMeshSize / Size);
+        tile.AddChild(Model.Still(name, Fitted, material)).Add(new WaterBoundsBox { boundsSizeY = 1 });
+    }
 
     private static Shape Sheet((float Z, string Color, float Ripples)[] rows) => Strips(
-        segments: 36, rows.Length, row => new Vertex(Vector3.UnitZ * rows[row].Z, Vector3.UnitY, Color.Hex(rows[row].Color))
-        {
-            Gloss = rows[row].Ripples,
-        });
+        segments: 36,
+        [.. rows.Select(row => new Vertex(new(0, 0, row.Z), default, Color.Hex(row.Color)) { Gloss = row.Ripples })]);
 
     private static Shape Foam() => Strips(
-        segments: 72, FoamRows.Length, row => new Vertex(Vector3.UnitY * FoamRows[row].Y, -Vector3.UnitZ, Color.Hex(FoamRows[row].Color)));
+        segments: 72, [.. FoamRows.Select(row => new Vertex(Vector3.UnitY * row.Y, default, Color.Hex(row.Color)))]);
 
-    private static Shape Strips(int segments, int rows, Func<int, Vertex> rowAt) => Grid.Of(segments + 1, rows, (column, row) =>
+    /// <summary>Draws a cross-section out over the tile's width.</summary>
+    private static Shape Strips(int segments, Vertex[] rows) => Grid.Of(segments + 1, rows.Length, (column, row) =>
     {
-        Vertex vertex = rowAt(row);
+        Vertex vertex = rows[row];
         vertex.Position.X = Size * ((float)column / segments - 0.5f);
         return vertex;
     });

@@ -10,7 +10,10 @@ public sealed class TerrainTests
     {
         int[] choices = Isolated.Run(() =>
         {
-            var layer = new TerrainLayer { Templates = [.. Enumerable.Range(0, count).Select(i => new Entity($"{i}"))] };
+            var layer = new TerrainLayer
+            {
+                Templates = [.. Enumerable.Range(0, count).Select(i => new Entity($"{i}"))],
+            };
             return Enumerable.Range(0, 4 * count).Select(_ => int.Parse(layer.GetRandomBackground().Name)).ToArray();
         });
 
