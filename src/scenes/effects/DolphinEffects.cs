@@ -56,7 +56,8 @@ internal static class DolphinEffects
         }).SwitchedOff().With<DashParticles>();
 
         Entity gold = dolphin.AddChild("Gold rush");
-        gold.AddStream("Gold dust", Specks.Sparkle, rate: 40, (0.5f, 0.9f), Glitter with { Speed = (1, 4) }).At(Tail).SwitchedOff();
+        gold.AddStream("Gold dust", Specks.Sparkle, rate: 40, (0.5f, 0.9f), Glitter with { Speed = (1, 4) })
+            .At(Tail).SwitchedOff();
         gold.Add<GoldRushParticles>();
     }
 

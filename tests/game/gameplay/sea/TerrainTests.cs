@@ -91,11 +91,10 @@ public sealed class TerrainTests
 
     private static Entity[] TilesOf(Entity[] templates) =>
     [
-        .. World.FindAll<MeshRenderer>()
-            .Select(renderer => renderer.Transform.Root.Entity)
-            .Distinct()
-            .Where(root => templates.Any(template => template.Name == root.Name))
-            .OrderBy(root => root.Transform.Position.X),
+        .. World.FindAll<ObjectPool>()
+            .SelectMany(pool => pool.Transform.Children.Select(child => child.Entity))
+            .Where(tile => tile.ActiveSelf && templates.Any(template => template.Name == tile.Name))
+            .OrderBy(tile => tile.Transform.Position.X),
     ];
 
     private static void AssertRow(Entity[] tiles, float width, float farthestZ)
