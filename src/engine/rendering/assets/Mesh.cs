@@ -98,6 +98,8 @@ public sealed class Mesh
         return CollectionsMarshal.AsSpan(_vertices)[firstVertex..];
     }
 
+    internal static Mesh WithRoomFor(int vertices) => new() { _vertices = new(vertices), _indices = new(6 * vertices) };
+
     private Mesh Made()
     {
         if (_pending is { Value: var made })

@@ -17,7 +17,7 @@ public sealed class DrawList
     public Matrix4x4 ViewProjection { get; private set; }
 
     /// <summary>World-space triangles made afresh for each list: posed skins and particles.</summary>
-    public Mesh Stream { get; } = new();
+    public Mesh Stream { get; } = Mesh.WithRoomFor(vertices: 32_768);
 
     public int Count => _order.Count;
 
