@@ -1,0 +1,53 @@
+namespace Korvane.PelorinRush;
+
+/// <summary>The title screen: the equipped skin, the way to the game service, and the way out.</summary>
+public sealed class IntroPanel : Panel
+{
+    public const string EXIT_GAME_HEADER_LOCCODE = "exit_game_header";
+    public const string EXIT_GAME_CONTENT_LOCCODE = "exit_game_content";
+
+    private static readonly TimeSpan ComeBackAfter = TimeSpan.FromHours(48);
+
+    [SceneField] internal IntroDolphinPresentation _presentation = null!;
+    [SceneField] internal Button _socialButton = null!;
+    [SceneField] internal GameCentersPopup _gameCentersPanel = null!;
+
+    public override void Initialize(PanelManager? manager)
+    {
+        base.Initialize(manager);
+        _socialButton.Clicked += _gameCentersPanel.Open;
+    }
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        _presentation.Setup();
+    }
+
+    public override void OnClose()
+    {
+        base.OnClose();
+        _presentation.Pause();
+    }
+
+    public void AskToQuit() => ModalManager.PushWindow()?.Show(
+        ModalWindowParams.Default
+            .SetHeader(LocalizationManager.GetLocalizedText(EXIT_GAME_HEADER_LOCCODE))
+            .SetContent(LocalizationManager.GetLocalizedText(EXIT_GAME_CONTENT_LOCCODE)),
+        new ButtonSetUp(LocalizationManager.GetLocalizedText("Ok"), Application.Quit));
+
+    protected override void OnUpdate()
+    {
+        // The press that closes a screen over this one, or leads back here, must not also ask to quit.
+        if (Input.WasPressed(Key.Escape) && IsOpened && Manager is { ChangedThisFrame: false })
+        {
+            AskToQuit();
+        }
+    }
+
+    protected override void OnQuit()
+    {
+        PersistentStorage.Save();
+        NotificationManager.Instance.RegisterNotification(Application.Now + ComeBackAfter, "ComeBack");
+    }
+}
