@@ -3,6 +3,7 @@ using Korvane.PelorinRush.Playtest;
 
 var playtest = new RootCommand("Drives the real game, to look at it and to measure it.")
 {
+    TourVerb.Create(),
     BalanceVerb.Create(),
     IconsVerb.Create(),
 };

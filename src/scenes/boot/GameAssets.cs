@@ -21,6 +21,8 @@ internal static class GameAssets
         list =
         [
             .. ObjectTemplates.Prewarm(),
+            new(CurrencyEffects.Coin, 40),
+            new(CurrencyEffects.Gem, 5),
         ],
     };
 

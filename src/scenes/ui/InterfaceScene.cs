@@ -8,22 +8,46 @@ public static class InterfaceScene
     /// <summary>Every screen of the game. The first is the one that the game starts on.</summary>
     public static Entity Create() => Assemble(
     [
-    ]);
+        TitleScreen.Create(),
+        GameServiceScreen.Create(),
+        MainMenuScreen.Create(),
+        RunScreen.Create(),
+        PauseScreen.Create(),
+        ContinueScreen.Create(),
+        GameOverScreen.Create(),
+        SponsorScreen.Create(),
+        WaitScreen.Create(),
+        ReefClubScreen.Create(),
+    ],
+    below: [DolphinStage.Create(), Services()],
+    above: [CurrencyEffects.Create()]);
 
-    public static Entity Assemble(Node[] screens)
+    public static Entity Assemble(Node[] screens, Node[]? below = null, Node[]? above = null)
     {
         var firstOpen = screens.FirstOrDefault()?.Require<Panel>();
         var root = Canvas.Create("Interface").With(new Initializer()).Holding(
+        [
             Group("Modals").With(new ModalManager { _windowTemplate = ModalTemplate.Create() }),
-            Group("Screens", screens).With(new PanelManager { _firstOpen = firstOpen }));
+            .. below ?? [],
+            Group("Screens", screens).With(new PanelManager { _firstOpen = firstOpen }),
+            .. above ?? [],
+        ]);
         if (PlatformServices.Options.Console)
         {
             root.Add(new ConsoleOpener { _createWindow = ConsoleOverlay.Create });
         }
 
-        root.Add<UIManager>(); // AHEAD
-        root.Add<GoldRushIcon>(); // AHEAD
         Links.Resolve(root);
         return root;
+    }
+
+    private static Entity Services()
+    {
+        var manager = new UIManager();
+        Links.To<GameOverPanel>(panel => manager._gameOverScreen = panel);
+        Links.To<ContinuePanel>(panel => manager._continueScreen = panel);
+        Links.To<Panel>(panel => manager._wordFromSponsorsPanel = panel, SponsorScreen.Name);
+        Links.To<VeltranaPanel>(panel => manager._veltranaPanel = panel);
+        return Group("Services", Text().As(out manager._highestJumpText)).With(manager).With(new CheerManager());
     }
 }

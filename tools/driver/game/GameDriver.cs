@@ -9,8 +9,11 @@ public sealed class GameDriver : HeadlessHost
     }
 
     /// <summary>Starts the game and waits until the loading screen has gone.</summary>
-    public static GameDriver Launch(string? dataFolder = null, Func<LaunchOptions, LaunchOptions>? adjust = null)
+    /// <param name="withTutorial">Without it, the player is one who has been taught everything.</param>
+    public static GameDriver Launch(
+        string? dataFolder = null, Func<LaunchOptions, LaunchOptions>? adjust = null, bool withTutorial = false)
     {
+        // AHEAD tutorial: unless withTutorial, have every sequence finished before the first would start.
         var game = new GameDriver(dataFolder, adjust);
         game.Boot();
         return game;

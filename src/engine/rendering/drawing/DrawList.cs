@@ -35,7 +35,8 @@ public sealed class DrawList
         var frustum = new Frustum(ViewProjection);
         foreach (Renderer renderer in Renderer.Active)
         {
-            if ((camera.CullingMask & (1 << renderer.Entity.Layer)) != 0 && frustum.Touches(renderer.WorldBounds))
+            bool isSeen = !renderer.IsHidden && (camera.CullingMask & (1 << renderer.Entity.Layer)) != 0;
+            if (isSeen && frustum.Touches(renderer.WorldBounds))
             {
                 renderer.Draw(this);
             }

@@ -16,6 +16,9 @@ public abstract class Renderer : Component
     public Material OwnMaterial =>
         Material == _ownMaterial ? Material : Material = _ownMaterial = new Material(Material);
 
+    /// <summary>Keeps it out of every picture, while it goes on working as if it were seen.</summary>
+    public bool IsHidden { get; set; }
+
     /// <summary>A box in world space that holds everything this renderer draws.</summary>
     public abstract Bounds WorldBounds { get; }
 

@@ -5,6 +5,10 @@ public sealed class UserManager : Manager<UserManager>
 {
     public SecureInt BestDistance { get; } = new();
 
+    public bool IsNewHighscore { get; set; }
+
+    public bool IsHighscore(int score) => IsNewHighscore;
+
     public void UpdateHighscore(SecureInt score)
     {
     }

@@ -20,6 +20,7 @@ public sealed class ChooseBoostersPanel : BaseInitializable
     private Timer.Task? _closeTask;
     private Timer.Task? _tapToContinueTask;
     private Tween? _tapToContinueTween;
+    private Sequence? _cardsTween;
     private bool _tapToContinueShown;
     private bool _isClosing;
 
@@ -54,6 +55,14 @@ public sealed class ChooseBoostersPanel : BaseInitializable
         {
             Open();
         }
+        else if (Entity.ActiveSelf)
+        {
+            // The run was started some other way, and must not be started again.
+            _closeTask?.Abort();
+            _cardsTween?.Kill();
+            HidePrompt();
+            Entity.SetActive(false);
+        }
     }
 
     private void SetTimer()
@@ -86,7 +95,7 @@ public sealed class ChooseBoostersPanel : BaseInitializable
 
     private void RunTween(bool open)
     {
-        var sequence = new Sequence();
+        var sequence = _cardsTween = new Sequence();
         foreach (var (index, card) in _chooseBoosterElements.Index())
         {
             int turn = open ? index : _chooseBoosterElements.Length - 1 - index;

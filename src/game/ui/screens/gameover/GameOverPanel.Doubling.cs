@@ -25,7 +25,7 @@ public sealed partial class GameOverPanel
         _doublePointsButton.Interactable = open;
         _doublePointsButtonParticle.SetActive(open);
         _doublePointsButtonShine.SetActive(open);
-        var attention = _doublePointsButton.GetInChildren<AttentionButton>(includeInactive: true)!;
+        var attention = _doublePointsButton.Transform.Parent!.Require<AttentionButton>();
         if (open)
         {
             attention.On();

@@ -38,8 +38,7 @@ public sealed class IntroPanel : Panel
 
     protected override void OnUpdate()
     {
-        // The press that closes a screen over this one, or leads back here, must not also ask to quit.
-        if (Input.WasPressed(Key.Escape) && IsOpened && Manager is { ChangedThisFrame: false })
+        if (HardwareButton.WasPressedFor(this, Key.Escape))
         {
             AskToQuit();
         }

@@ -1,0 +1,39 @@
+using static Korvane.PelorinRush.Scenes.Kit;
+
+namespace Korvane.PelorinRush.Scenes;
+
+/// <summary>The screen between runs: the dolphin, its level and quests, and the ways to everything else.</summary>
+public static class MainMenuScreen
+{
+    public static Panel Create()
+    {
+        var panel = new MainMenuPanel();
+        Links.To<IntroDolphinPresentation>(stage => panel._presentation = stage);
+        return ScreenOf(panel,
+            DolphinStage.View(680).At(-380, 0),
+            BackButton().Opens<IntroPanel>(),
+            // AHEAD quests: the level pill (x 136 to 460, beside Back) and the quest card (690 x 470 at 400, 50).
+            Wallet.Corner(),
+            Row(18,
+                // AHEAD shops: make SKINS (OpenShopButton), WHEEL (with its badge) and SHOP open their screens.
+                TileButton(Icon("icons/dolphin", 104), "menu_skins"),
+                TileButton(Icon("icons/wheel", 92), "menu_wheel"),
+                // AHEAD online: OpenHighscoresButton.
+                TileButton(Icon("icons/trophy", 88), "menu_ranks"),
+                TileButton(Icon("icons/coins", 92), "menu_shop"))
+                .Pinned(Alignment.BottomLeft, 56, 48),
+            MainButton("play", 468, 156).At(Alignment.BottomRight, -290, 126).With(new StartGameButton()),
+            Tips());
+    }
+
+    private static Entity Tips()
+    {
+        var tips = new InfoPanel();
+        return Group("Tips",
+            ToneButton(Tone.Gold, 88, 93, Icon("icons/bulb", 60)).Named("Tip")
+                .At(Alignment.TopLeft, Margin + 44, -Margin - 156).Does(tips.ShowTip),
+            Pressable(Speech(660, 160, tailX: 100,
+                Paragraph(600, 128, 28).At(0, 4).As(out tips.dolphinInfoText)))
+                .Named("TipBox").At(-330, 240).With(tips).Does(tips.HideTip));
+    }
+}
