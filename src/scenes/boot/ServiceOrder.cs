@@ -73,7 +73,7 @@ internal static class ServiceOrder
     // Cores say more than clock speed: a thin laptop may report 1 GHz and still run the game with ease.
     private static QualityManager Quality() => new()
     {
-        deviceLevels =
+        androidLevels =
         [
             new Entry(cpuFrequency: 1000, cpuCount: 1, QualityLevel.MED),
             new Entry(cpuFrequency: 0, cpuCount: 2, QualityLevel.HIGH),

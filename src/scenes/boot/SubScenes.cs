@@ -1,6 +1,6 @@
 namespace Korvane.PelorinRush.Scenes;
 
-/// <summary>The scenes that load after the common one, in loading order. All of them stay until the game ends.</summary>
+/// <summary>The scenes that load after the common one, in loading order. They stay until the game ends.</summary>
 internal static class SubScenes
 {
     private static readonly (string Name, Func<Entity> Build)[] All =

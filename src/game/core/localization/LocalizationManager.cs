@@ -59,7 +59,9 @@ public sealed partial class LocalizationManager : Manager<LocalizationManager>
 
     /// <summary>The text of a code with its placeholders filled.</summary>
     public static string Format(string code, params ReadOnlySpan<object?> values) =>
-        string.Format(CultureInfo.InvariantCulture, GetLocalizedText(code), values);
+        values.IsEmpty
+            ? GetLocalizedText(code)
+            : string.Format(CultureInfo.InvariantCulture, GetLocalizedText(code), values);
 
     public string? GetLocalizedText(string code, Language language, string? defaultText) =>
         Localizations.GetValueOrDefault(code)?.Localize(language).Replace("\\n", "\n") ?? defaultText;

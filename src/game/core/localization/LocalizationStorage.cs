@@ -16,7 +16,7 @@ public sealed class LocalizationStorage
     public static LocalizationStorage Load(IEnumerable<Language> languages)
     {
         var english = ReadTexts(Language.en_US);
-        var storage = new LocalizationStorage { localizations = [.. english.Keys.Select(code => new LocalizationElement(code))] };
+        var rows = english.Keys.Select(code => new LocalizationElement(code)).ToList();
         foreach (var language in languages)
         {
             var texts = language == Language.en_US ? english : ReadTexts(language);
@@ -25,10 +25,10 @@ public sealed class LocalizationStorage
                 throw new ContentException(FileOf(language), $"{stray}: {FileOf(Language.en_US)} has no such code");
             }
 
-            storage.localizations.ForEach(row => row.SetText(language, texts.GetValueOrDefault(row.code, english[row.code])));
+            rows.ForEach(row => row.SetText(language, texts.GetValueOrDefault(row.code, english[row.code])));
         }
 
-        return storage;
+        return new LocalizationStorage { localizations = rows };
     }
 
     internal static string FileOf(Language language) => $"texts/{TagOf(language)}.json";

@@ -10,7 +10,7 @@ public sealed class QualityManager : Manager<QualityManager>
     private const float TallScreenAspect = 2.165333f;
 
     /// <summary>A device gets the highest level among the rows whose demands it meets.</summary>
-    [SceneField] internal List<Entry> deviceLevels = [];
+    [SceneField] internal List<Entry> androidLevels = [];
 
     private QualityLevel _level;
     private QualityLevel _defaultLevel;
@@ -66,7 +66,7 @@ public sealed class QualityManager : Manager<QualityManager>
     {
         QualitySettings.SleepTimeout = TimeSpan.FromSeconds(30);
         var device = Application.Device;
-        _defaultLevel = LevelFor(deviceLevels, device.ProcessorCount, device.ProcessorMegahertz);
+        _defaultLevel = LevelFor(androidLevels, device.ProcessorCount, device.ProcessorMegahertz);
         SetLowPower(IsLowQuality);
         PlatformServices.Console.Register(nameof(SetLowPower), SetLowPower);
     }

@@ -85,10 +85,17 @@ internal static class JsonTree
         // The round trip replaces half a surrogate pair, which would make the whole document unreadable.
         foreach (var unit in Util.FromBytes(Util.ToBytes(text)))
         {
-            var shortEscape = "\"\\\b\f\n\r\t".IndexOf(unit);
-            _ = shortEscape >= 0 ? json.Append('\\').Append("\"\\bfnrt"[shortEscape])
-                : unit is >= ' ' and <= '~' ? json.Append(unit)
-                : json.Append(CultureInfo.InvariantCulture, $"\\u{(int)unit:x4}");
+            _ = unit switch
+            {
+                '"' or '\\' => json.Append('\\').Append(unit),
+                '\b' => json.Append(@"\b"),
+                '\f' => json.Append(@"\f"),
+                '\n' => json.Append(@"\n"),
+                '\r' => json.Append(@"\r"),
+                '\t' => json.Append(@"\t"),
+                >= ' ' and <= '~' => json.Append(unit),
+                _ => json.Append(CultureInfo.InvariantCulture, $@"\u{(int)unit:x4}"),
+            };
         }
 
         return json.Append('"');

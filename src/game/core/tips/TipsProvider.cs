@@ -21,7 +21,8 @@ public static class TipsProvider
     private static string FirstMeetingWith(string template)
     {
         var spawners = GameConfigManager.Instance.GameplayConfig.spawnData;
-        return spawners.FirstOrDefault(spawner => spawner.TemplateName == template)?.GetFirstOccurence() is > 0 and var metres
+        var metres = spawners.FirstOrDefault(spawner => spawner.TemplateName == template)?.GetFirstOccurence();
+        return metres > 0
             ? LocalizationManager.Format("tip_spawn", LocalizationManager.GetLocalizedText(template + "_mian"), metres)
             : "";
     }

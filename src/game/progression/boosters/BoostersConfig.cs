@@ -31,7 +31,8 @@ public sealed class BoostersConfig
         check.Table(nameof(boosterConfigurations), boosterConfigurations, (booster, row) => booster.Validate(row));
         check.Unique(nameof(boosterConfigurations), boosterConfigurations, row => row.Effect.Type);
 
-        BoosterType[] sold = [BoosterType.BoosterFishMagnet, BoosterType.BoosterHeadStart, BoosterType.BoosterDoubleDash];
+        BoosterType[] sold =
+            [BoosterType.BoosterFishMagnet, BoosterType.BoosterHeadStart, BoosterType.BoosterDoubleDash];
         foreach (var type in sold)
         {
             check.That(boosterConfigurations.Any(row => row.Effect.Type == type), $"{type} has no row");

@@ -63,6 +63,21 @@ public sealed partial class PelorinRushQuestManager : QuestManager
 
     public void GetNextQuestForVideo() => ShowVideo(NewQuestPlacement, outcome: null, () => AddRandomQuest());
 
+    /// <summary>Does nothing: the quests load with the store.</summary>
+    public void Load()
+    {
+    }
+
+    /// <summary>Does nothing: quests count only while a run raises events.</summary>
+    public void DisableQuests()
+    {
+    }
+
+    /// <inheritdoc cref="DisableQuests"/>
+    public void EnableQuests()
+    {
+    }
+
     protected override void Initialize()
     {
         base.Initialize();

@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Korvane.PelorinRush;
 
-/// <summary>An active quest. It is saved as a stored record, and listens to the game until it reaches its goal.</summary>
+/// <summary>An active quest. It is saved as a record, and listens to the game until it reaches its goal.</summary>
 public abstract class QuestImplementation
 {
     public const string questReasonCode = "AwardReason_quest";
@@ -29,7 +29,8 @@ public abstract class QuestImplementation
     public string QuestReason => LocalizationManager.Format(questReasonCode, this);
 
     /// <summary>What the row's parameters must be, in order.</summary>
-    internal virtual QuestParameters.Kind[] ParameterKinds => [QuestParameters.Kind.Number, QuestParameters.Kind.Growth];
+    internal virtual QuestParameters.Kind[] ParameterKinds =>
+        [QuestParameters.Kind.Number, QuestParameters.Kind.Growth];
 
     /// <summary>Readies a quest that was just drawn or restored. One that is already complete stays deaf.</summary>
     public void Init(QuestSpecification specification)

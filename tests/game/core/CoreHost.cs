@@ -1,0 +1,78 @@
+using System.Text.Json;
+using Korvane.PelorinRush.Scenes;
+
+namespace Korvane.Tests.Core;
+
+/// <summary>A launch with the framework's services and a cloud that the test answers for, but no scenes.</summary>
+internal class CoreHost : HeadlessHost
+{
+    /// <param name="dataFolder">A folder that outlives the launch.</param>
+    public CoreHost(string? dataFolder = null)
+        : base(dataFolder)
+    {
+        CloudSaveManager.CreateProvider = () => Cloud;
+        Add(new Timer());
+        Add(new TimeManager());
+        Add(new ObjectPoolManager());
+        Add(new PersistentStorage());
+    }
+
+    public FakeCloud Cloud { get; } = new();
+
+    /// <summary>Writes a save file that holds this JSON.</summary>
+    public static void PlantSave(string folder, string json) => Isolated.Run(() =>
+    {
+        using var host = new HeadlessHost(folder);
+        File.WriteAllText(PersistentStorage.CloudFilePath, Scramble(json));
+    });
+
+    /// <summary>Scrambles JSON as a save, or a save back into JSON, with the shipped settings.</summary>
+    public static string Scramble(string text) =>
+        Util.XOREncryptOrDecrypt(text, Util.XOREncryptOrDecrypt("r33fT1de", "k7!"));
+
+    public T Add<T>(T component)
+        where T : Component => World.Add(new Entity(typeof(T).Name)).Add(component);
+
+    public void AddTexts()
+    {
+        var languages = LocalizationStorage.ShippedLanguages();
+        Add(new LocalizationManager
+        {
+            _supportedLanguages = languages,
+            _localizationStorage = LocalizationStorage.Load(languages),
+        });
+    }
+
+    public void AddAnalytics() => World.Add(OutsideServices.Analytics());
+
+    /// <summary>The parameters of every analytics event of that name so far.</summary>
+    public List<JsonElement> Events(string name) =>
+    [
+        .. File.ReadLines(Path.Combine(Application.DataFolder, AnalyticsFile.FileName))
+            .Select(line => JsonElement.Parse(line))
+            .Where(line => line.GetProperty("event").GetString() == name)
+            .Select(line => line.GetProperty("parameters")),
+    ];
+
+    /// <summary>Saves, and returns the text that another device would find in the cloud.</summary>
+    public string CloudCopy()
+    {
+        PersistentStorage.Save();
+        return File.ReadAllText(PersistentStorage.CloudFilePath);
+    }
+
+    /// <summary>The player chooses the cloud copy, and it arrives.</summary>
+    public void TakeCloudCopy(string text)
+    {
+        CloudSaveManager.SetSyncCompleted();
+        PersistentStorage.Load(isCloudSync: true);
+        Cloud.Answer(text);
+    }
+
+    /// <summary>An answer that nobody chose to take, as after a sign-in.</summary>
+    public void HearFromCloud(string text)
+    {
+        CloudSaveManager.SetSyncCompleted();
+        Cloud.Answer(text);
+    }
+}

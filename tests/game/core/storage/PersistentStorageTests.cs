@@ -1,0 +1,198 @@
+using static Korvane.Common.PersistentStorage;
+
+namespace Korvane.Tests.Core;
+
+public sealed class PersistentStorageTests : IDisposable
+{
+    private readonly TempFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    [Fact]
+    public void Every_kind_of_value_comes_back_after_a_restart()
+    {
+        const string Awkward = "Żółć \"\\\n\u0001 🐬";
+        Launch(_ =>
+        {
+            SetBool("bool", true);
+            SetInt("int", int.MinValue);
+            SetLong("long", long.MaxValue);
+            SetFloat("float", 0.1f);
+            SetFloat("whole", 3);
+            SetString("text", Awkward);
+            SetString("half a pair", "a\ud83d");
+            SetStringList("list", ["a", "b"]);
+            SetDate("date", new DateTime(2031, 5, 6));
+            var note = new Note();
+            SetObject("record", note);
+            note.text = "changed after it was stored";
+        });
+
+        Launch(_ =>
+        {
+            Assert.True(GetBool("bool"));
+            Assert.Equal((int.MinValue, long.MaxValue), (GetInt("int"), GetLong("long")));
+            Assert.Equal((0.1f, 3f), (GetFloat("float"), GetFloat("whole")));
+            Assert.Equal((Awkward, "a\ufffd"), (GetString("text"), GetString("half a pair")));
+            Assert.Equal(["a", "b"], GetStringList("list"));
+            Assert.Equal(new DateTime(2031, 5, 6), GetDate("date"));
+            Assert.Equal("changed after it was stored", GetObject<Note>("record")?.text);
+        });
+    }
+
+    [Fact]
+    public void The_two_files_keep_their_format()
+    {
+        Launch(_ =>
+        {
+            SetInt("here", 7);
+            SetDontSync("here");
+            SetString("name", "é\t");
+            SetObject("note", new Note { text = "hi" });
+        });
+
+        const string Lists = """ "__meta_string_lists":[],"__objects":["note"],"__ints":["here"]}""";
+        const string Record = """{\"type\":\"Korvane.Tests.Core.PersistentStorageTests+Note, PelorinRush.Tests\","""
+            + """\"json\":\"{\\\"text\\\":\\\"hi\\\"}\"}""";
+        Assert.Equal("""{"__storage":{"here":7},""" + Lists.Trim(), JsonOf("localData.dat"));
+        Assert.Equal(
+            $$"""{"__storage":{"name":"\u00e9\t","note":"{{Record}}"},""" + Lists.Trim(), JsonOf("cloudData.dat"));
+    }
+
+    [Fact]
+    public void A_truncated_or_noisy_file_is_logged_and_loses_nothing()
+    {
+        Launch(_ => SetInt("coins", 1234));
+        var good = File.ReadAllBytes(_data.Combine("cloudData.dat"));
+        var noise = new byte[good.Length];
+        new Random(1).NextBytes(noise);
+
+        foreach (var damaged in (byte[][])[[], good[..^1], noise])
+        {
+            File.WriteAllBytes(_data.Combine("cloudData.dat"), damaged);
+            Launch(host =>
+            {
+                Assert.Equal(1234, GetInt("coins"));
+                Assert.Contains(host.Logged, entry => entry.Message.Contains("cloudData.dat is damaged"));
+            });
+        }
+    }
+
+    [Fact]
+    public void Values_of_the_wrong_kind_give_defaults_and_unknown_records_are_written_back_unchanged()
+    {
+        const string Foreign =
+            """ "{\"type\":\"System.Text.StringBuilder, System.Private.CoreLib\",\"json\":\"{}\"}" """;
+        CoreHost.PlantSave(_data.Path, $$"""
+            {"plain":"2.x","__storage":{"huge":9000000000000000000,"half":2.5,"list":[1],"foreign":{{Foreign}}},
+             "__objects":["foreign","huge","gone"],"__ints":["plain","huge","list"],"__meta_string_lists":["half"]}
+            """);
+
+        Launch(_ =>
+        {
+            Assert.All(["plain", "huge", "list", "foreign"], key =>
+            {
+                Assert.Equal((7, true, default(DateTime)), (GetInt(key, 7), GetBool(key, true), GetDate(key)));
+                Assert.Null(GetObject<Note>(key));
+            });
+            Assert.Equal((2, "2.x", "none"), (GetInt("half"), GetString("plain"), GetString("half", "none")));
+            Assert.IsNotType<System.Text.StringBuilder>(GetObject<object>("foreign"));
+        });
+
+        Assert.Contains($"\"foreign\":{Foreign.Trim()}", JsonOf("cloudData.dat"));
+        Assert.Contains("\"__objects\":[\"foreign\"]", JsonOf("cloudData.dat"));
+    }
+
+    [Fact]
+    public void The_scrambling_constants_are_settings()
+    {
+        File.WriteAllText(_data.Combine("settings.json"), """{ "Save": { "Key": "abcdefgh", "Salt": "xyz" } }""");
+        Launch(_ => SetInt("coins", 5));
+
+        var key = Util.XOREncryptOrDecrypt("abcdefgh", "xyz");
+        Assert.Contains("\"coins\":5", Util.XOREncryptOrDecrypt(File.ReadAllText(_data.Combine("cloudData.dat")), key));
+    }
+
+    [Fact]
+    public void A_cloud_answer_rolls_nothing_back_unless_the_player_takes_the_copy() => Launch(host =>
+    {
+        var notes = new PersistentList<Note>();
+        notes.Init("notes");
+        notes.List.Add(new Note { text = "old" });
+        SetInt("coins", 1);
+        SetInt("language", 1);
+        var cloud = host.CloudCopy();
+
+        notes.List.Add(new Note { text = "new" });
+        SetInt("coins", 2);
+        SetInt("only here", 2);
+        SetInt("language", 2);
+        SetDontSync("language");
+        var loads = 0;
+        Loaded.Add(() => loads++);
+        string State() => $"{loads}: {GetInt("coins")} {GetInt("only here")} {GetInt("language")} "
+            + string.Join('+', notes.List.Select(note => note.text));
+
+        host.Cloud.Answer(cloud);
+        Assert.Equal("0: 2 2 2 old+new", State());
+        host.HearFromCloud(cloud);
+        Assert.Equal("1: 2 2 2 old+new", State());
+        host.TakeCloudCopy(cloud[..^5]);
+        Assert.Equal("2: 2 2 2 old+new", State());
+        host.TakeCloudCopy(cloud);
+        Assert.Equal("3: 1 2 2 old", State());
+    });
+
+    [Fact]
+    public void An_empty_cloud_is_claimed_and_the_decision_never_leaves_the_device()
+    {
+        Launch(host =>
+        {
+            Save();
+            Assert.Empty(host.Cloud.Uploads);
+            host.Cloud.Answer("");
+            Assert.Contains(CloudSaveManager.SyncDeviceKey, CoreHost.Scramble(Assert.Single(host.Cloud.Uploads)));
+        });
+
+        Launch(host =>
+        {
+            Assert.True(CloudSaveManager.IsSyncCompleted);
+            Assert.DoesNotContain(CloudSaveManager.SyncCompleted, CoreHost.Scramble(host.CloudCopy()));
+        });
+    }
+
+    [Fact]
+    public void Going_to_the_background_saves_and_a_reset_leaves_nothing_to_come_back()
+    {
+        Launch(host =>
+        {
+            SetInt("coins", 5);
+            host.StayAway(TimeSpan.Zero);
+            Assert.Contains("coins", CoreHost.Scramble(File.ReadAllText(CloudFilePath)));
+
+            Saving.Add(() => SetInt("coins", 6));
+            PlatformServices.Console.Execute("ResetGame");
+        });
+
+        Launch(_ => Assert.False(HasKey("coins")));
+    }
+
+    private string JsonOf(string file) => CoreHost.Scramble(File.ReadAllText(_data.Combine(file)));
+
+    private void Launch(Action<CoreHost> body)
+    {
+        var folder = _data.Path;
+        Isolated.Run(() =>
+        {
+            using var host = new CoreHost(folder);
+            body(host);
+        });
+    }
+
+    private sealed class Note
+    {
+        public string text = "";
+
+        public int Length => text.Length;
+    }
+}
