@@ -30,6 +30,7 @@ internal sealed class ProgressionHost : CoreHost
         Add(new RewardManager());
         Add(new WheelOfFortuneManager());
         Add(new PelorinRushQuestManager());
+        AddToasts();
         Step();
     }
 
@@ -37,6 +38,10 @@ internal sealed class ProgressionHost : CoreHost
 
     public static (int Coins, int Gems) Money =>
         (CurrencyManager.Instance.SoftCurrencyValue, CurrencyManager.Instance.HardCurrencyValue);
+
+    /// <summary>The highlighted line of the toast on screen, if there is one.</summary>
+    public static string? Toast =>
+        NotificationLabel.Instance is { _label.ActiveSelf: true } toasts ? toasts._textHighlighted.Text : null;
 
     /// <summary>Runs the body in a launch of its own.</summary>
     public static void Launch(Action<ProgressionHost> body, TempFolder? data = null, TimeSpan later = default)
@@ -84,5 +89,13 @@ internal sealed class ProgressionHost : CoreHost
     {
         Quests.QuestsCompletedInRun.ForEach(Quests.AwardGiven);
         Quests.ClearGivenAwards();
+    }
+
+    private void AddToasts()
+    {
+        var toast = new Entity("Toast", new RectTransform());
+        var line = toast.Add<Label>();
+        toast.SetActive(false);
+        Add(new NotificationLabel { _label = toast, _text = line, _textHighlighted = line }).Init();
     }
 }

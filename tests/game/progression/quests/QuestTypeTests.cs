@@ -123,6 +123,37 @@ public class QuestTypeTests
         Assert.Equal(3, Assert.Single(Quests.QuestsCompletedInRun).CurrentProgress);
     });
 
+    [Fact]
+    public void A_stream_of_coins_gives_one_toast_after_it_ends_and_none_after_the_goal() => Launch(host =>
+    {
+        Take<QuestCollect>("7");
+        for (var coin = 0; coin < 5; coin++)
+        {
+            PlayerScoreComponent.FishPickedUp.Invoke();
+            host.Run(1.9f);
+            Assert.Null(Toast);
+        }
+
+        host.Run(0.2f);
+        Assert.Equal("5/7", Toast);
+        host.RunUntil(() => Toast is null);
+
+        Raise(PlayerScoreComponent.FishPickedUp, 2);
+        Assert.Equal("Completed!", Toast);
+        host.Run(2.5f);
+        Assert.Null(Toast);
+    });
+
+    [Fact]
+    public void Distance_is_toasted_at_each_hundred_metres() => Launch(_ =>
+    {
+        Take<QuestDistance>("1000");
+
+        Swim(399);
+
+        Assert.Equal(("100/1000", 2), (Toast, NotificationLabel.Instance.QueueLength));
+    });
+
     private static void Swim(int metres)
     {
         for (var metre = 1; metre <= metres; metre++)
