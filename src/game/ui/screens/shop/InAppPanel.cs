@@ -1,8 +1,45 @@
-// AHEAD
 namespace Korvane.PelorinRush;
 
+/// <summary>The shop where gems buy coins and boosters. It opens over any screen.</summary>
 public sealed class InAppPanel : Panel
 {
     public static readonly BetterEvent InAppPanelOpened = new();
+
+    /// <summary>Raised by the back button only.</summary>
     public static readonly BetterEvent InAppPanelClosed = new();
+
+    [SceneField] public Button BackButton = null!;
+    [SceneField] public TabManager Tabs = null!;
+
+    public static InAppPanel Instance { get; private set; } = null!;
+
+    public override void Initialize(PanelManager? manager)
+    {
+        base.Initialize(manager);
+        Instance = this;
+        BackButton.Clicked += ClosePanel;
+    }
+
+    public override void OnOpen()
+    {
+        InAppPanelOpened.Invoke();
+        AnalyticsManager.Instance.StoreOpened(AnalyticsManager.CurrencyType.Premium);
+        base.OnOpen();
+    }
+
+    /// <summary>A shop that is open already only changes its tab.</summary>
+    public void OpenShop(ShopType type)
+    {
+        Tabs.Open(type.ToString());
+        if (!IsOpened)
+        {
+            Push();
+        }
+    }
+
+    public void ClosePanel()
+    {
+        InAppPanelClosed.Invoke();
+        Pop();
+    }
 }

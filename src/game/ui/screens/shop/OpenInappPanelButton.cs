@@ -1,0 +1,14 @@
+namespace Korvane.PelorinRush;
+
+/// <summary>Makes the button beside it open the shop on a tab.</summary>
+public sealed class OpenInappPanelButton : Base
+{
+    [SceneField] public ShopType ShopToOpen;
+
+    protected override void OnCreate()
+    {
+        var button = Require<Button>();
+        button.ClearListeners();
+        button.Clicked += () => InAppPanel.Instance.OpenShop(ShopToOpen);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Korvane.PelorinRush;
+
+/// <summary>A shop screen with no rules of its own.</summary>
+public sealed class ShoppingPanel : Panel;

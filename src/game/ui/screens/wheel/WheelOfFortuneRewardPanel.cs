@@ -1,0 +1,101 @@
+using static Korvane.Common.AnalyticsManager;
+
+namespace Korvane.PelorinRush;
+
+/// <summary>Shows what the wheel has paid, and offers to pay it again for a video.</summary>
+public sealed class WheelOfFortuneRewardPanel : Panel
+{
+    public const string ANALYTICS_AD = "WheelDoubleReward";
+
+    private const float ClosingDelay = 2.5f;
+    private const float CurrencyDelay = 0.7f;
+
+    [SceneField] internal WheelOfFortuneReward _reward = null!;
+    [SceneField] internal Label _rewardName = null!;
+    [SceneField] internal Entity _stars = null!;
+    [SceneField] internal Label _niceText = null!;
+    [SceneField] internal Button _doubleButton = null!;
+    [SceneField] internal Entity _tapToContinueText = null!;
+    [SceneField] internal Button _closeButton = null!;
+
+    private Reward _currentReward;
+
+    private static string Provider => AdController.Instance.CurrentProvider.ProviderId;
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        ShiningSFX.Play();
+        _stars.SetActive(true);
+    }
+
+    public override void OnClose()
+    {
+        base.OnClose();
+        ShiningSFX.Stop();
+    }
+
+    public void SetReward(Reward reward, int material)
+    {
+        _currentReward = reward;
+        _niceText.Text = CheerManager.Instance.GetRandomCheer();
+        _rewardName.Text = RewardManager.Instance.GetRewardName(reward.type);
+        _reward.SetReward(reward, material);
+        Timer.InvokeDelayed(CurrencyDelay, AddCurrencyAnimation);
+    }
+
+    public void DoubleButtonClicked()
+    {
+        AnalyticsManager.Instance.AdStart(rewarded: true, Provider, ANALYTICS_AD);
+        AdvertisingFlowController.Instance.ShowIncentivizedAd(ANALYTICS_AD, watched =>
+        {
+            if (watched)
+            {
+                AnalyticsManager.Instance.AdComplete(rewarded: true, Provider, ANALYTICS_AD);
+                AddDoubledReward();
+            }
+            else
+            {
+                AnalyticsManager.Instance.AdFailed(rewarded: true, Provider, ANALYTICS_AD);
+            }
+        });
+    }
+
+    protected override void OnCreate() => _doubleButton.Clicked += DoubleButtonClicked;
+
+    protected override void OnEnable()
+    {
+        _closeButton.Interactable = false;
+        _tapToContinueText.SetActive(false);
+        ShowDoubleButton();
+        Timer.InvokeDelayed(ClosingDelay, EnableClosing);
+    }
+
+    private void ShowDoubleButton() => _doubleButton.Entity.SetActive(
+        AdController.Instance.IsAdReady(AdProvider.AdType.VideoNonSkipable, nameof(AdPlacements.DoubleWheelReward)));
+
+    private void EnableClosing()
+    {
+        _closeButton.Interactable = true;
+        _tapToContinueText.SetActive(!_doubleButton.Entity.ActiveSelf);
+    }
+
+    private void AddCurrencyAnimation()
+    {
+        if (_currentReward.type is RewardType.SoftCurrency or RewardType.HardCurrency)
+        {
+            var currency = _currentReward.type == RewardType.SoftCurrency ? CurrencyType.Soft : CurrencyType.Premium;
+            CurrencyAnimation.Instance.CurrencyAdded(
+                _currentReward.Amount, _reward.Transform.Position.XY(), currency, particleCount: 0, playSound: true);
+        }
+    }
+
+    private void AddDoubledReward()
+    {
+        RewardManager.Instance.AddReward(_currentReward, RewardOrigin.WheelDouble);
+        _reward.DoubleReward(_currentReward);
+        AddCurrencyAnimation();
+        _doubleButton.Entity.SetActive(false);
+        _tapToContinueText.SetActive(true);
+    }
+}
