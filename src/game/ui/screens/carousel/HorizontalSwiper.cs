@@ -114,12 +114,7 @@ public sealed partial class HorizontalSwiper : Component
     private Entity Exhibit(Entity model)
     {
         var copy = model.Copy(Transform);
-        copy.Add<RotateSkinOverTime>();
-        foreach (var part in copy.GetAllInChildren<DisableInCarousel>())
-        {
-            part.Entity.SetActive(false);
-        }
-
+        RotateSkinOverTime.Exhibit(copy);
         return copy;
     }
 

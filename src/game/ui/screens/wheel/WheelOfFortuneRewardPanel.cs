@@ -38,7 +38,7 @@ public sealed class WheelOfFortuneRewardPanel : Panel
     public void SetReward(Reward reward, int material)
     {
         _currentReward = reward;
-        _niceText.Text = CheerManager.Instance.GetRandomCheer();
+        _niceText.Text = CheerManager.GetRandomCheer();
         _rewardName.Text = RewardManager.Instance.GetRewardName(reward.type);
         _reward.SetReward(reward, material);
         Timer.InvokeDelayed(CurrencyDelay, AddCurrencyAnimation);

@@ -1,0 +1,86 @@
+using static Korvane.PelorinRush.Scenes.Kit;
+
+namespace Korvane.PelorinRush.Scenes;
+
+/// <summary>The skins on their carousel, over a card that describes and sells the one in the middle.</summary>
+public static class SkinShopScreen
+{
+    private const float StageY = 50;
+    private const float ButtonWidth = 380;
+
+    public static Panel Create()
+    {
+        var panel = new DolphinShopPanel { _tags = ["Shop"] };
+        return ScreenOf(panel,
+            SeaBackdrop(),
+            Rays(820, Color.White.WithAlpha(0.5f)).At(0, StageY),
+            Glow(760, Color.White.WithAlpha(0.6f)).At(0, StageY),
+            SkinCarousel.Create().At(0, StageY).As(out panel._skinCarousel),
+            Sparks.Burst(60, 480).At(0, StageY).With(Sounds.Source(Sfx.QuestDone)).With(new NewSkinCelebration()),
+            Ribbon(Text(48).As(out panel._skinNameLabel), 500, Tone.Gold)
+                .Pinned(Alignment.Top, 0, Margin).As(out panel._namePanel),
+            Details(panel).Pinned(Alignment.Bottom, 0, 18).As(out panel._bottomPanel),
+            BackButton().Opens<MainMenuPanel>(),
+            Wallet.Corner(),
+            Collection(panel));
+    }
+
+    private static Image Details(DolphinShopPanel panel) => Card(1400, 250,
+        Paragraph(890, 84, 34).Aligned(Alignment.Left).Pinned(Alignment.TopLeft, 44, 20).As(out panel._skinDescription),
+        Stats().Pinned(Alignment.BottomLeft, 36, 36).As(out panel._skinStats),
+        Column(8,
+            CoinsButton(panel),
+            ToneButton(Tone.Purple, ButtonWidth, 96, Amount(Icon("icons/gem", 54), Text(44).As(out panel._skinHardPrice)))
+                .Named("BuyWithGems").As(out panel._buyHardButton),
+            TextButton("skins_equip", Tone.Green, ButtonWidth, 132).Named("Equip").As(out panel._equipButton),
+            IconTextButton("glyphs/play", "play", Tone.Green, ButtonWidth, 132).Named("Play")
+                .With(new StartGameButton()).As(out panel._playButton))
+            .At(Alignment.Right, -ButtonWidth / 2 - 34, 6),
+        Part(new Button()).Sized(0, 0).OnKey(Key.Enter).Does(panel.PressMainButton));
+
+    private static Button CoinsButton(DolphinShopPanel panel) =>
+        ToneButton(Tone.Green, ButtonWidth, 96,
+            Amount(Icon("icons/coin", 54).As(out panel._currencySoftIcon), Text(44).As(out panel._skinSoftPrice)))
+        .Named("BuyWithCoins").GreyWhenOff().As(out panel._buySoftButton).Holding(
+            Box(130, 84, LevelBadge(Text(38).As(out panel._skinSoftLevel), 84).At(22, 0), Icon("icons/lock", 60).At(-34, -6))
+                .Named("Lock").At(Alignment.Left, 26, 6).As(out panel._lock));
+
+    private static StackLayout Stats()
+    {
+        var stats = new SkinStats();
+        return Row(12,
+            Stat("armor", Text(36, Lettering.Green).As(out stats._armorLabel)).As(out stats._armor),
+            Stat("dash-cooldown", Text(36, Lettering.Green).As(out stats._cooldownLabel)).As(out stats._cooldown),
+            Stat("slow-down", Text(36, Lettering.Green).As(out stats._slowdownLabel)).As(out stats._slowdown),
+            Stat("dash-power").As(out stats._powerDash),
+            Stat("coin-multiplier", Text(36, Lettering.Green).As(out stats._coinMultiplierLabel))
+                .As(out stats._coinMultiplier),
+            Stat("coin-finder", Text(36, Lettering.Green).As(out stats._coinFinderLabel)).As(out stats._coinFinder))
+            .With(stats);
+    }
+
+    private static Image Stat(string bonus, Label? value = null)
+    {
+        var name = Paragraph(196, value is null ? 88 : 52, 24).Localized($"bonus_{bonus.Replace('-', '_')}");
+        name.LineHeight = 1;
+        var chip = Inset(294, 104, Icon($"boosters/{bonus}", 76).At(Alignment.Left, 48, 0));
+        return value is null
+            ? chip.Holding(name.Aligned(Alignment.Left).Pinned(Alignment.Left, 92, 0))
+            : chip.Holding(
+                value.Pinned(Alignment.TopLeft, 92, 6),
+                name.Aligned(Alignment.Left).Pinned(Alignment.BottomLeft, 92, 5));
+    }
+
+    private static Image Collection(DolphinShopPanel panel)
+    {
+        var info = new InfoButton();
+        return Glass(390, 88,
+            Icon("icons/dolphin", 72).At(Alignment.Left, 48, 0),
+            Text(34).Pinned(Alignment.TopLeft, 94, 6).As(out panel._skinsCount),
+            Text(26, Lettering.Gold).NoWiderThan(220).Pinned(Alignment.BottomLeft, 94, 8).As(out panel._multiplier),
+            Pressable(Icon("icons/info", 56)).Named("Info").At(Alignment.Right, -42, 0).With(info).As(out info._button),
+            Card(460, 170, Paragraph(400, 120, 28).Localized("skins_collect").At(0, 6))
+                .Pivoted(0.75f, 1).At(Alignment.BottomRight, -42, -6).As(out info._infoFrame))
+            .Pinned(Alignment.TopLeft, 136, Margin);
+    }
+}
