@@ -9,18 +9,20 @@ public static class MainMenuScreen
     {
         var panel = new MainMenuPanel();
         Links.To<IntroDolphinPresentation>(stage => panel._presentation = stage);
+        Links.To<NewSpinPopup>(popup => panel._newSpinPopup = popup);
+        var skins = new Korvane.GUI.OpenShopButton();
+        Links.To<DolphinShopPanel>(shop => skins.shopPanel = shop);
         return ScreenOf(panel,
             DolphinStage.View(680).At(-380, 0),
             BackButton().Opens<IntroPanel>(),
             // AHEAD quests: the level pill (x 136 to 460, beside Back) and the quest card (690 x 470 at 400, 50).
             Wallet.Corner(),
             Row(18,
-                // AHEAD shops: make SKINS (OpenShopButton), WHEEL (with its badge) and SHOP open their screens.
-                TileButton(Icon("icons/dolphin", 104), "menu_skins"),
-                TileButton(Icon("icons/wheel", 92), "menu_wheel"),
+                TileButton(Icon("icons/dolphin", 104), "menu_skins").With(skins),
+                WheelTile.Create(),
                 // AHEAD online: OpenHighscoresButton.
                 TileButton(Icon("icons/trophy", 88), "menu_ranks"),
-                TileButton(Icon("icons/coins", 92), "menu_shop"))
+                TileButton(Icon("icons/coins", 92), "menu_shop").OpensShop(ShopType.FishCoinsShop))
                 .Pinned(Alignment.BottomLeft, 56, 48),
             MainButton("play", 468, 156).At(Alignment.BottomRight, -290, 126).With(new StartGameButton()),
             Tips());

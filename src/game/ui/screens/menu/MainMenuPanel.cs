@@ -4,13 +4,13 @@ namespace Korvane.PelorinRush;
 public sealed class MainMenuPanel : Panel
 {
     [SceneField] internal IntroDolphinPresentation _presentation = null!;
+    [SceneField] internal NewSpinPopup _newSpinPopup = null!;
 
     public override void OnOpen()
     {
         base.OnOpen();
         _presentation.Setup();
-
-        // AHEAD shops: claim the free spins (once "WHEEL_OF_FORTUNE" is finished), _newSpinPopup.Open(), SetSpins(n).
+        ClaimFreeSpins();
 
         // AHEAD quests: _levelPanel.SetLevel(level).
         AnalyticsManager.Instance.ScreenVisit("MainMenu");
@@ -20,5 +20,16 @@ public sealed class MainMenuPanel : Panel
     {
         base.OnClose();
         _presentation.Pause();
+    }
+
+    private void ClaimFreeSpins()
+    {
+        int ready = WheelOfFortuneManager.Instance.GetFreeSpinsCount();
+        if (ready > 0 && TutorialManager.IsSequenceFinished("WHEEL_OF_FORTUNE"))
+        {
+            WheelOfFortuneManager.Instance.ClaimFreeSpins();
+            _newSpinPopup.Open();
+            _newSpinPopup.SetSpins(ready);
+        }
     }
 }

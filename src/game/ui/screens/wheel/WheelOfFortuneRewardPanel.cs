@@ -18,9 +18,8 @@ public sealed class WheelOfFortuneRewardPanel : Panel
     [SceneField] internal Entity _tapToContinueText = null!;
     [SceneField] internal Button _closeButton = null!;
 
+    private readonly RewardedVideo _video = new(ANALYTICS_AD);
     private Reward _currentReward;
-
-    private static string Provider => AdController.Instance.CurrentProvider.ProviderId;
 
     public override void OnOpen()
     {
@@ -44,22 +43,13 @@ public sealed class WheelOfFortuneRewardPanel : Panel
         Timer.InvokeDelayed(CurrencyDelay, AddCurrencyAnimation);
     }
 
-    public void DoubleButtonClicked()
+    public void DoubleButtonClicked() => _video.Show(watched =>
     {
-        AnalyticsManager.Instance.AdStart(rewarded: true, Provider, ANALYTICS_AD);
-        AdvertisingFlowController.Instance.ShowIncentivizedAd(ANALYTICS_AD, watched =>
+        if (watched)
         {
-            if (watched)
-            {
-                AnalyticsManager.Instance.AdComplete(rewarded: true, Provider, ANALYTICS_AD);
-                AddDoubledReward();
-            }
-            else
-            {
-                AnalyticsManager.Instance.AdFailed(rewarded: true, Provider, ANALYTICS_AD);
-            }
-        });
-    }
+            AddDoubledReward();
+        }
+    });
 
     protected override void OnCreate() => _doubleButton.Clicked += DoubleButtonClicked;
 

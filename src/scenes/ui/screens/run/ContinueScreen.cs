@@ -7,11 +7,12 @@ public static class ContinueScreen
 {
     public static Panel Create()
     {
-        var panel = new ContinuePanel { _addCurrencyButtons = [Wallet.Coins(place: 1).Entity, Wallet.Gems(place: 0).Entity] };
+        var wallet = Wallet.Corner();
+        var panel = new ContinuePanel { _addCurrencyButtons = [wallet] };
         Links.To<GameOverPanel>(gameOver => panel._gameOverPanel = gameOver);
         return ScreenOf(panel,
             Dimmer().As(out panel._background),
-            Group("Wallet", panel._addCurrencyButtons),
+            wallet,
             Group("Offer",
                 Ribbon(Caption("continue_header", 48), 640, Tone.Red).At(0, 280).As(out panel._headerText),
                 Clock(panel).At(0, 80).As(out panel._clockObject),

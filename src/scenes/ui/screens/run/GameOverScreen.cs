@@ -26,7 +26,7 @@ public static class GameOverScreen
                 TapArea().Named("Skip").Hidden().As(out panel._skipTweenButton),
                 Doubling(panel).At(600, -300).As(out panel._doublePointsButtonContainer))
                 .As(out panel._scoreBoxPanel),
-            Wallet.Corner());
+            Wallet.PlainCorner());
     }
 
     private static Entity Score(GameOverPanel panel)
