@@ -58,15 +58,10 @@ public sealed class PlayerMovementComponent : Base
         return 1 + _curve.GrowthAt(distanceX) * (1 - slowDown);
     }
 
-    /// <summary>Puts the dolphin at the start. Off and on again, so that nothing trails or collides on the way.</summary>
     public void StartGame()
     {
-        _bodyTransform.LocalPosition = Vector3.Zero;
-        Entity.SetActive(false);
-        positionCached = StartPosition;
+        JumpToStart();
         PositionChanged.Invoke(positionCached);
-        Transform.LocalPosition = positionCached;
-        Entity.SetActive(true);
 
         isSwimming = true;
         _vertical = new VerticalMotion();
@@ -76,8 +71,13 @@ public sealed class PlayerMovementComponent : Base
         currentAcceleration = 1;
     }
 
+    /// <summary>
+    /// Rests at the start, where the camera returns to: sky and sand travel with the dolphin. The move is not
+    /// announced, so the run's distance stands.
+    /// </summary>
     public void StartIdle()
     {
+        JumpToStart();
         currentAcceleration = 1;
         isSwimming = true;
         _bodyTransform.LocalRotation = Quaternion.Identity;
@@ -234,6 +234,15 @@ public sealed class PlayerMovementComponent : Base
             _vertical.Velocity = AirDashVelocityY;
             _bodyTransform.LocalRotation = Heading(new Vector3(RushVelocityX, velocityY, 0));
         }
+    }
+
+    // Off and on again, so that nothing trails or collides on the way.
+    private void JumpToStart()
+    {
+        _bodyTransform.LocalPosition = Vector3.Zero;
+        Entity.SetActive(false);
+        Transform.LocalPosition = positionCached = StartPosition;
+        Entity.SetActive(true);
     }
 
     private void GameStateChanged(eGameState state)

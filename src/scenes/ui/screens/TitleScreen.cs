@@ -11,7 +11,7 @@ public static class TitleScreen
         Links.To<IntroDolphinPresentation>(stage => panel._presentation = stage);
         Links.To<GameCentersPopup>(popup => panel._gameCentersPanel = popup);
         return ScreenOf(panel,
-            DolphinStage.View(760).At(-390, 0),
+            DolphinStage.View(760).At(-390, 60),
             Icon("brand/logo", 740).At(370, 110).With(Bobbing(reach: 8, seconds: 3.2f)),
             MainButton("play", 468, 148).At(370, -260).Opens<MainMenuPanel>(),
             IconButton("exit").Named("Quit").At(Alignment.TopLeft, Margin + 44, -Margin - 44).Does(panel.AskToQuit),

@@ -12,5 +12,6 @@ public static class Palette
     public static readonly Color Coin = Color.Hex("#FFC928");
     public static readonly Color Gem = Color.Hex("#B14DF0");
     public static readonly Color Sunlight = Color.Hex("#FFF3A6");
+    public static readonly Color Haze = Color.Hex("#0A55A8").WithAlpha(0.55f);
     public static readonly Color Shade = Color.Hex("#061C38").WithAlpha(0.66f);
 }

@@ -20,8 +20,8 @@ internal static class BoosterChoice
         return Group("Boosters",
             TapArea().OnKey(Key.Enter).OnKey(Key.Space).OnKey(Key.Escape).As(out choice._backgroundButton),
             Group("Trimmings",
-                Dimmer().Tinted(Palette.Shade.WithAlpha(0.4f)),
-                Ribbon(Caption("boosters_header", 44), 560).At(0, 330),
+                Dimmer().Tinted(Palette.Haze),
+                Ribbon(Caption("boosters_header", 44), 520).At(0, 318),
                 Wallet.Corner())
                 .As(out choice._currencyPanel),
             Group("Cards", cards),

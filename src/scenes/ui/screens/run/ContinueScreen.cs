@@ -16,14 +16,14 @@ public static class ContinueScreen
             Group("Offer",
                 Ribbon(Caption("continue_header", 48), 640, Tone.Red).At(0, 280).As(out panel._headerText),
                 Clock(panel).At(0, 80).As(out panel._clockObject),
-                Caption("continue_line", 36).Sized(1100, 56).Wrapped().At(0, -94).As(out panel._line),
+                Caption("continue_line", 36).Sized(1100, 56).Wrapped().At(0, -88).As(out panel._line),
                 Row(36,
                     IconTextButton("glyphs/video", "continue_video", Tone.Purple, 400, 132)
                         .WithShortcut(Key.V, "V").As(out panel._buttonSaveForVideo),
                     ToneButton(Tone.Green, 400, 132, Amount(Icon("icons/gem", 76), Text(64).As(out panel._coinPrice)))
                         .Named("continue_gems").OnKey(Key.Enter).As(out panel._buttonSaveForCoins))
-                    .At(0, -212),
-                TextButton("continue_no", Tone.Grey, 340, 84).At(0, -350).OnKey(Key.Escape).As(out panel._buttonNo))
+                    .At(0, -196),
+                TextButton("continue_no", Tone.Grey, 340, 84).At(0, -322).OnKey(Key.Escape).As(out panel._buttonNo))
                 .With(new PanelTween()),
             Text(280, Lettering.Gold).Named("Countdown").At(0, 40).Scaled(0.4f).As(out panel._resumeGameCountdown))
             .With(panel._countdownSFX = Sounds.Source(Sfx.Countdown));

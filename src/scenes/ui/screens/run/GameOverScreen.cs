@@ -14,17 +14,17 @@ public static class GameOverScreen
     {
         var panel = new GameOverPanel();
         return ScreenOf(panel,
-            Dimmer().Tinted(Palette.Shade.WithAlpha(0.45f)),
+            Dimmer().Tinted(Palette.Haze),
             // AHEAD quests: the quest summary, As(out panel._questsPanel).
             Group("ScoreBox",
                 Score(panel).At(0, CardY).As(out panel._scorePanel),
                 Leaderboard().At(0, CardY).Hidden().As(out panel._gameOverHighscoresPanel),
                 BackButton().Opens<MainMenuPanel>().With(new ExitGameOverScreenButton()).As(out panel._playButton),
-                IconTextButton("icons/trophy", "menu_ranks", Tone.Blue, 300, 124).At(-250, -340).OnKey(Key.Escape)
+                IconTextButton("icons/trophy", "menu_ranks", Tone.Blue, 330, 112).At(-235, -340).OnKey(Key.Escape)
                     .As(out panel._topPlayersButton),
-                MainButton("gameover_again", 470, 132).At(165, -340).With(new StartGameButton()),
+                MainButton("gameover_again", 450, 124).At(175, -340).With(new StartGameButton()),
                 TapArea().Named("Skip").Hidden().As(out panel._skipTweenButton),
-                Doubling(panel).At(600, -300).As(out panel._doublePointsButtonContainer))
+                Doubling(panel).At(612, -310).As(out panel._doublePointsButtonContainer))
                 .As(out panel._scoreBoxPanel),
             Wallet.PlainCorner());
     }

@@ -9,7 +9,7 @@ public static class RunScreen
 
     public static Panel Create()
     {
-        var panel = new InGamePanel();
+        var panel = new InGamePanel { _tags = ["InGame"] };
         var hud = new HudController();
         return ScreenOf(panel,
             Cheer(),

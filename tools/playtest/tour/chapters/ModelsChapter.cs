@@ -1,0 +1,12 @@
+namespace Korvane.PelorinRush.Playtest;
+
+/// <summary>Every skin and every obstacle, side by side.</summary>
+internal sealed class ModelsChapter : Chapter
+{
+    public override void Play(Tour tour)
+    {
+        using var host = new HeadlessHost();
+        ModelSheets.SaveSkins(tour.NextPath("skins"));
+        ModelSheets.SaveObstacles(tour.NextPath("obstacles"));
+    }
+}

@@ -1,0 +1,73 @@
+namespace Korvane.PelorinRush.Playtest;
+
+/// <summary>The notable moments of a run, as the bot comes upon them.</summary>
+internal sealed class MomentsChapter : Chapter
+{
+    private const int MostRuns = 5;
+
+    private readonly Bot _bot = new() { LovesDashing = true };
+    private GameDriver _game = null!;
+
+    public override void Play(Tour tour)
+    {
+        using var game = _game = GameDriver.Launch();
+        game.BeginRun(BoosterType.BoosterDoubleDash);
+        game.Run(2);
+        game.Press(Key.Space, 0.5f);
+        game.RunUntil(() => PlayerMovementComponent.Instance.velocityY <= 0);
+        tour.Snap("leap");
+        game.RunUntil(() => PlayerMovementComponent.Instance.isSwimming);
+        game.Run(1.5f);
+        game.Press(Key.D, 0.15f);
+        tour.Snap("dash");
+
+        PlayUntil(CoinSet.Collected, thenFor: 0.5f);
+        tour.Snap("cheer");
+        PlayUntil(GoldRushManager.GoldRushWillStart, thenFor: 1.3f);
+        tour.Snap("shards-burst");
+        PlayUntil(GoldRushManager.GoldRushStarted, thenFor: 2.5f);
+        tour.Snap("gold-rush");
+        PlayUntil(() => UIManager.Instance.Transform.Find("Torpedo warning") is not null, thenFor: 0.1f);
+        tour.Snap("torpedo-warning");
+        PlayUntil(() => SharksInView() >= 2, thenFor: 0.3f);
+        tour.Snap("shark-attack");
+
+        game.GiveUp();
+        game.WaitForScore();
+        game.BeginRun(BoosterType.BoosterHeadStart);
+        game.Run(1.2f);
+        tour.Snap("head-start");
+    }
+
+    private static int SharksInView() => ObjectManager.Instance.obstacleList.Count(hazard =>
+        hazard is { objectID: ObjectID.Shark } and not RocketObstacle
+        && Camera.Main.WorldToViewportPoint(hazard.Transform.Position).X is > 0.3f and < 0.95f);
+
+    private void PlayUntil(BetterEvent moment, float thenFor)
+    {
+        bool hasCome = false;
+        moment.Add(() => hasCome = true);
+        PlayUntil(() => hasCome, thenFor);
+    }
+
+    private void PlayUntil(Func<bool> hasCome, float thenFor)
+    {
+        _game.Play(_bot, hasCome);
+        for (int run = 1; !GameMaster.IsPlaying; run++)
+        {
+            if (run == MostRuns)
+            {
+                throw new TimeoutException($"The moment did not come in {MostRuns} runs.");
+            }
+
+            _game.Die();
+            _game.DeclineContinue();
+            _game.WaitForScore();
+            _game.BeginRun();
+            _game.Play(_bot, hasCome);
+        }
+
+        float end = Time.RealTime + thenFor;
+        _game.Play(_bot, () => Time.RealTime >= end);
+    }
+}
