@@ -76,9 +76,21 @@ public sealed class Sequence() : Tween(0)
             }
             else if (!entry.Called)
             {
-                entry.Called = true;
-                Log.Guard(entry.Callback);
+                Call(entry);
             }
+        }
+    }
+
+    // A callback that pauses the sequence holds it at that very moment, however long the frame's step was.
+    private void Call(Entry entry)
+    {
+        (bool wasPlaying, int command) = (IsPlaying, Commands);
+        entry.Called = true;
+        Log.Guard(entry.Callback);
+        if (wasPlaying && !IsPlaying && command == Commands)
+        {
+            _shown = entry.At;
+            HoldAt(Delay + _loop * Duration + entry.At);
         }
     }
 

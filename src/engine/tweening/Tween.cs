@@ -185,6 +185,13 @@ public abstract class Tween
 
     private protected abstract void Undo();
 
+    /// <summary>Cuts the step in progress short at a position.</summary>
+    private protected void HoldAt(float position)
+    {
+        Commands++;
+        Position = position;
+    }
+
     private void Step()
     {
         if (Overlay.Suspends(Target))
