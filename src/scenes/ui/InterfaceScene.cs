@@ -10,7 +10,10 @@ public static class InterfaceScene
     [
         TitleScreen.Create(),
         GameServiceScreen.Create(),
+        SettingsScreen.Create(),
+        CreditsScreen.Create(),
         MainMenuScreen.Create(),
+        LevelRewardsScreen.Create(),
         SkinShopScreen.Create(),
         ShopScreen.Create(),
         WheelScreen.Create(),
@@ -20,6 +23,7 @@ public static class InterfaceScene
         PauseScreen.Create(),
         ContinueScreen.Create(),
         GameOverScreen.Create(),
+        LevelUpScreen.Create(),
         SponsorScreen.Create(),
         WaitScreen.Create(),
         ReefClubScreen.Create(),

@@ -15,7 +15,8 @@ public static class MainMenuScreen
         return ScreenOf(panel,
             DolphinStage.View(680).At(-380, 0),
             BackButton().Opens<IntroPanel>(),
-            // AHEAD quests: the level pill (x 136 to 460, beside Back) and the quest card (690 x 470 at 400, 50).
+            LevelPill.Leading().Pinned(Alignment.TopLeft, 172, Margin + 12).As(out panel._levelPanel),
+            QuestCard.Create().At(396, 36),
             Wallet.Corner(),
             Row(18,
                 TileButton(Icon("icons/dolphin", 104), "menu_skins").With(skins),

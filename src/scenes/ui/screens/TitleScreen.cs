@@ -16,7 +16,7 @@ public static class TitleScreen
             MainButton("play", 468, 148).At(370, -260).Opens<MainMenuPanel>(),
             IconButton("exit").Named("Quit").At(Alignment.TopLeft, Margin + 44, -Margin - 44).Does(panel.AskToQuit),
             Row(16,
-                // AHEAD quests: IconButton("settings") that opens the settings.
+                IconButton("settings").Named("Settings").Opens<SettingsPanel>(),
                 ToneButton(Tone.Blue, 88, 93, Icon("icons/gamepad", 64)).Named("GameService")
                     .As(out panel._socialButton))
                 .Pinned(Alignment.TopRight, Margin, Margin));

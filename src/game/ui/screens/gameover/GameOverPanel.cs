@@ -5,6 +5,7 @@ namespace Korvane.PelorinRush;
 /// <summary>What a run came to: its completed quests first, then the score, with an offer to double the coins.</summary>
 public sealed partial class GameOverPanel : Panel
 {
+    [SceneField] internal QuestsSummaryPanel _questsPanel = null!;
     [SceneField] internal Entity _scoreBoxPanel = null!;
 
     /// <summary>The part of the score box that the leaderboard takes the place of.</summary>
@@ -35,8 +36,16 @@ public sealed partial class GameOverPanel : Panel
         _crabTween.Rewind();
         _gameOverHighscoresPanel.Close();
 
-        // AHEAD quests: with QuestsCompletedInRun, hide _scoreBoxPanel and _questsPanel.Open(OpenScoreBox) instead.
-        OpenScoreBox();
+        if (PelorinRushQuestManager.Instance.QuestsCompletedInRun.Count > 0)
+        {
+            _scoreBoxPanel.SetActive(false);
+            _questsPanel.Open(OpenScoreBox);
+        }
+        else
+        {
+            OpenScoreBox();
+        }
+
         AnalyticsManager.Instance.ScreenVisit("GameOver");
     }
 
@@ -64,7 +73,7 @@ public sealed partial class GameOverPanel : Panel
     {
         TutorialManager.TutorialEvent.Invoke("EndGameWindowOpened");
 
-        // AHEAD quests: _questsPanel.Close().
+        _questsPanel.Close();
         // AHEAD online: _highscoresList.Refresh().
         _newHighscoreLabel.Entity.SetActive(false);
         _scoreBoxPanel.SetActive(true);

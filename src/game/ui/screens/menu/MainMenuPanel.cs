@@ -4,6 +4,7 @@ namespace Korvane.PelorinRush;
 public sealed class MainMenuPanel : Panel
 {
     [SceneField] internal IntroDolphinPresentation _presentation = null!;
+    [SceneField] internal LevelPanel _levelPanel = null!;
     [SceneField] internal NewSpinPopup _newSpinPopup = null!;
 
     public override void OnOpen()
@@ -12,7 +13,7 @@ public sealed class MainMenuPanel : Panel
         _presentation.Setup();
         ClaimFreeSpins();
 
-        // AHEAD quests: _levelPanel.SetLevel(level).
+        ShowLevel();
         AnalyticsManager.Instance.ScreenVisit("MainMenu");
     }
 
@@ -32,4 +33,9 @@ public sealed class MainMenuPanel : Panel
             _newSpinPopup.SetSpins(ready);
         }
     }
+
+    // A quest that is dropped here lights a star too.
+    protected override void OnCreate() => QuestManager.QuestCompleted += _ => ShowLevel();
+
+    private void ShowLevel() => _levelPanel.SetLevel(QuestManager.Instance.Level);
 }

@@ -6,7 +6,7 @@ public sealed class CompletedQuestElement : Base
     [SceneField] public Transform Checkmark = null!;
 
     /// <summary>Where the coins fly from.</summary>
-    [SceneField] internal Transform _rewardsPanel = null!;
+    public Vector2 RewardPosition => Require<QuestView>().RewardAmount.Transform.Parent!.Position.XY();
 
     public void Show(QuestImplementation quest, Transform parent)
     {

@@ -1,3 +1,5 @@
+using static Korvane.Common.AnalyticsManager;
+
 namespace Korvane.PelorinRush;
 
 /// <summary>
@@ -40,6 +42,12 @@ public sealed class QuestsSummaryPanel : Base
         Entity.SetActive(false);
         _elements.ForEach(row => row.Destroy());
         _elements.Clear();
+    }
+
+    public void FastForwardTween()
+    {
+        _tweenSequence.TimeScale = FastForwardScale;
+        HardwareButton.IsActive = true;
     }
 
     internal static Tween Punch(Transform target, float strength, float seconds) =>
@@ -108,7 +116,7 @@ public sealed class QuestsSummaryPanel : Base
         if (_tweenSequence.TimeScale == 1 && quest is QuestWithAwardImplementation paying)
         {
             CurrencyAnimation.Instance.CurrencyAdded(
-                paying.GetAwardAmount(), row._rewardsPanel.Position.XY(), CurrencyType.Soft, 0, playSound: true);
+                paying.GetAwardAmount(), row.RewardPosition, CurrencyType.Soft, 0, playSound: true);
         }
     }
 
@@ -119,12 +127,6 @@ public sealed class QuestsSummaryPanel : Base
             _skipTweenButton.Entity.SetActive(shown);
             HardwareButton.IsActive = !shown;
         }
-    }
-
-    private void FastForwardTween()
-    {
-        _tweenSequence.TimeScale = FastForwardScale;
-        HardwareButton.IsActive = true;
     }
 
     private void LevelUpRewards()

@@ -15,7 +15,7 @@ public static class GameOverScreen
         var panel = new GameOverPanel();
         return ScreenOf(panel,
             Dimmer().Tinted(Palette.Haze),
-            // AHEAD quests: the quest summary, As(out panel._questsPanel).
+            QuestSummary.Create().As(out panel._questsPanel),
             Group("ScoreBox",
                 Score(panel).At(0, CardY).As(out panel._scorePanel),
                 Leaderboard().At(0, CardY).Hidden().As(out panel._gameOverHighscoresPanel),
@@ -26,7 +26,8 @@ public static class GameOverScreen
                 TapArea().Named("Skip").Hidden().As(out panel._skipTweenButton),
                 Doubling(panel).At(612, -310).As(out panel._doublePointsButtonContainer))
                 .As(out panel._scoreBoxPanel),
-            Wallet.PlainCorner());
+            Wallet.Coins(place: 1).As(out panel._questsPanel._coinsLabel),
+            Wallet.Gems(place: 0));
     }
 
     private static Entity Score(GameOverPanel panel)

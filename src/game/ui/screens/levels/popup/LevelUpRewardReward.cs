@@ -1,3 +1,5 @@
+using static Korvane.Common.AnalyticsManager;
+
 namespace Korvane.PelorinRush;
 
 /// <summary>The page that shows one reward: coins, gems, or a booster or spin.</summary>

@@ -1,0 +1,41 @@
+using static Korvane.PelorinRush.Scenes.Kit;
+
+namespace Korvane.PelorinRush.Scenes;
+
+/// <summary>The switches on the left; the language, the player's name, the cloud and the credits on the right.</summary>
+public static class SettingsScreen
+{
+    private const float SwitchWidth = 540;
+    private const float ChoiceWidth = 720;
+    private const float Gap = 12;
+
+    public static Panel Create()
+    {
+        var panel = new SettingsPanel();
+        return ScreenOf(panel,
+            Dimmer().Tinted(Palette.Shade.WithAlpha(0.35f)).With(new SwimmerStandIn()),
+            Dialog("settings_header", 1344, 600, Row(24, Switches(), Choices(panel)).At(0, -16)).At(0, 40),
+            MainButton("settings_done").At(0, -350).Opens<IntroPanel>(),
+            BackButton().Opens<IntroPanel>());
+    }
+
+    private static StackLayout Switches() => Column(Gap,
+        ToggleRow("icons/music", "settings_music", SwitchWidth).Inverted().With(new MusicToggle()),
+        ToggleRow("icons/sound", "settings_sounds", SwitchWidth).Inverted().With(new SfxToggle()),
+        ToggleRow("icons/vibration", "settings_vibration", SwitchWidth).Inverted().With(new VibrationToggle()),
+        ToggleRow("icons/bell", "settings_reminders", SwitchWidth).Inverted().With(new NotificationsToggle()),
+        ToggleRow("icons/quality", "settings_quality", SwitchWidth).With(new QualityToggle()));
+
+    private static StackLayout Choices(SettingsPanel panel) => Column(Gap,
+        SettingRow("icons/globe", "settings_language", Stepper(new LanguageCycleList { _looping = true }, 400), ChoiceWidth),
+        // AHEAD online: make these two buttons work.
+        SettingRow("icons/pencil", "settings_name", RowButton("settings_change"), ChoiceWidth),
+        SettingRow("icons/cloud", "settings_cloud", RowButton("settings_sync"), ChoiceWidth),
+        SettingRow("icons/info", "credits_header", RowButton("settings_show").Opens<CreditsPanel>(), ChoiceWidth),
+        Column(2,
+            Text(26, Lettering.Muted).NoWiderThan(ChoiceWidth).As(out panel._appVersion),
+            Text(26, Lettering.Muted).NoWiderThan(ChoiceWidth).As(out panel._userId))
+            .Sized(ChoiceWidth, 88));
+
+    private static Button RowButton(string code) => TextButton(code, Tone.Blue, 300, 72);
+}

@@ -1,0 +1,54 @@
+namespace Korvane.PelorinRush.Driver;
+
+/// <summary>Ways to set the player's quests up, and the steps through their screens.</summary>
+public static class QuestSteps
+{
+    private static PelorinRushQuestManager Quests => PelorinRushQuestManager.Instance;
+
+    extension(GameDriver game)
+    {
+        /// <summary>Replaces the active quests by these rows of the table.</summary>
+        public void SetQuests(params string[] codes)
+        {
+            Quests.ActiveQuests.ToList().ForEach(Quests.RemoveQuest);
+            foreach (string code in codes)
+            {
+                Quests.AddQuest(Quests.GetImplementationQuest(Quests.QuestsConfig.GetQuestByCode(code))!);
+            }
+        }
+
+        /// <summary>Counts quests as completed until the player has a level, and so many of its stars.</summary>
+        public void ReachLevel(int level, int stars = 0)
+        {
+            while (Quests.Level.Level < level || Quests.Level.QuestsDone < stars)
+            {
+                Quests.MarkAsCompleted(Quests.ActiveQuests[0]);
+            }
+        }
+
+        /// <summary>Waits for the prompt of the level-up popup, and clicks.</summary>
+        public void TapLevelUp()
+        {
+            game.Run(1.3f);
+            game.ClickOn(nameof(LevelUpRewardPanel));
+        }
+
+        /// <summary>Sits through the quest summary and its level-ups, if the run has one, and goes on to the score.</summary>
+        public void PassSummary()
+        {
+            while (Widgets.IsVisible("summary_skip"))
+            {
+                game.Step(10);
+                if (Steps.Top is LevelUpRewardPanel)
+                {
+                    game.TapLevelUp();
+                }
+            }
+
+            if (Widgets.IsVisible("summary_next"))
+            {
+                game.ClickWhenReady("summary_next");
+            }
+        }
+    }
+}
