@@ -137,6 +137,7 @@ public class Transform : Component
 
         (Vector3 position, Quaternion rotation, Vector3 scale) = (Position, Rotation, WorldScale);
         Relink(parent);
+        OnParentChanged();
         if (keepWorld)
         {
             Position = position;
@@ -167,6 +168,10 @@ public class Transform : Component
         {
             child.MarkMoved();
         }
+    }
+
+    private protected virtual void OnParentChanged()
+    {
     }
 
     // An axis scaled to nothing can't be undone; it is left as it is.

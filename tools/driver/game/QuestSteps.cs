@@ -17,12 +17,15 @@ public static class QuestSteps
             }
         }
 
-        /// <summary>Counts quests as completed until the player has a level, and so many of its stars.</summary>
+        /// <summary>Gives the player a level, and so many of its stars.</summary>
         public void ReachLevel(int level, int stars = 0)
         {
-            while (Quests.Level.Level < level || Quests.Level.QuestsDone < stars)
+            PelorinRushQuestManager.SetLevel(level);
+            var filler = Quests.GetImplementationQuest(Quests.QuestsConfig.Quests[0])!;
+            filler.RemoveHandlers();
+            for (int i = 0; i < stars; i++)
             {
-                Quests.MarkAsCompleted(Quests.ActiveQuests[0]);
+                Quests.MarkAsCompleted(filler);
             }
         }
 

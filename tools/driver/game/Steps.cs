@@ -73,8 +73,12 @@ public static class Steps
             game.WaitFor<GameOverPanel>();
         }
 
-        /// <summary>Waits until the score has counted up and its buttons are free.</summary>
-        public void WaitForScore() => game.RunUntil(() => Widgets.IsReady("gameover_again"));
+        /// <summary>Waits, through the quest summary if there is one, until the score's buttons are free.</summary>
+        public void WaitForScore()
+        {
+            game.PassSummary();
+            game.RunUntil(() => Widgets.IsReady("gameover_again"));
+        }
 
         /// <summary>Sits through the rewarded video that was just asked for.</summary>
         public void WatchVideo()

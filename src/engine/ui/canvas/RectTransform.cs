@@ -127,6 +127,9 @@ public sealed class RectTransform : Transform
     public bool ContainsScreenPoint(Vector2 screenPoint) =>
         WorldRect.Contains(Canvas.ScreenToWorld(screenPoint)) && Rect.Contains(ScreenToLocal(screenPoint));
 
+    // A pooled row that comes back to the slot it had has been moved in between.
+    private protected override void OnParentChanged() => LayoutSlot = default;
+
     private void Change(ref Vector2 setting, Vector2 value)
     {
         setting = value;

@@ -20,12 +20,11 @@ internal sealed class QuestsChapter : Chapter
     private static void Summary(Tour tour, GameDriver game)
     {
         game.BeginRun();
-        game.PlayTo(260, new Bot(1));
-        Array.ForEach([0, 1, 2], QuestManager.ForceQuestCompletition);
+        game.Play(new Bot(1), () => PelorinRushQuestManager.Instance.QuestsCompletedInRun.Count == 3);
         game.GiveUp();
         game.Run(0.65f);
         tour.Snap("summary-paying");
-        game.Run(4.75f);
+        game.Run(4.95f);
         tour.Snap("summary-level");
         game.WaitFor<LevelUpRewardPanel>();
         foreach (string page in (string[])["level", "skin", "coins", "gems", "booster"])
@@ -37,7 +36,6 @@ internal sealed class QuestsChapter : Chapter
 
         game.RunUntil(() => Widgets.IsReady("summary_next"));
         tour.Snap("summary-done");
-        game.PassSummary();
         game.WaitForScore();
     }
 

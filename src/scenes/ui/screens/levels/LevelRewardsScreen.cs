@@ -13,7 +13,7 @@ public static class LevelRewardsScreen
     {
         var panel = new LevelRewardsPanel();
         return ScreenOf(panel,
-            Dimmer().Tinted(Palette.Shade.WithAlpha(0.35f)).With(new SwimmerStandIn()),
+            Dimmer().Tinted(Palette.Haze).With(new SwimmerStandIn()),
             Box(440, 440,
                 Rays(620, Palette.Sunlight.WithAlpha(0.6f)),
                 Caption("levels_yours", 44).Sized(440, 60).At(0, 176),

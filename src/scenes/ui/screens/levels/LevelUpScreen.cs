@@ -12,9 +12,9 @@ public static class LevelUpScreen
         var panel = new LevelUpRewardPanel();
         return ScreenOf(panel,
                 SeaBackdrop(),
-                Dimmer().Tinted(Palette.Shade.WithAlpha(0.5f)),
-                Rays(1500, Palette.Sunlight.WithAlpha(0.5f)).At(0, PrizeY),
-                Glow(860).At(0, PrizeY),
+                Dimmer().Tinted(Palette.Haze),
+                Rays(1500, Color.White.WithAlpha(0.5f)).At(0, PrizeY),
+                Glow(860, Color.White).At(0, PrizeY),
                 Sparks.Twinkle(1100, 620),
                 LevelPage().As(out panel._level),
                 SkinsPage().As(out panel._skins),
@@ -59,7 +59,9 @@ public static class LevelUpScreen
             .With(Sounds.Source(Sfx.Swoosh, playOnEnable: true));
     }
 
-    private static Entity Prize(Image picture, Label value) => Box(0, 0, picture.At(0, 30), value.At(0, -210));
+    // The coins and gems fly from the middle of the value's holder.
+    private static Entity Prize(Image picture, Label value) =>
+        Box(0, 0, picture.At(0, 30), Box(0, 0, value).At(0, -210));
 
     private static TPage Page<TPage>(TPage page, string titleCode, params Node[] prizes)
         where TPage : LevelUpPart => Part(page).Stretched().Hidden().Holding(

@@ -29,7 +29,7 @@ internal static class QuestCard
             IconButton("trash", Tone.Red, 56).Named("Drop").At(Alignment.Right, -46, 0).Does(row.RemoveQuest),
             IconButton("swap", Tone.Purple, 78).Named("Swap").At(Alignment.Right, -46, 0).Hidden()
                 .As(out row.SwapQuestButton),
-            Badge(Text(22)).Named("New").At(Alignment.TopRight, -148, -8).Scaled(0.85f).Turned(-4)
+            Badge(Text(22)).Named("New").At(Alignment.TopRight, -148, -14).Scaled(0.85f).Turned(-4)
                 .As(out row.NewLabel));
     }
 

@@ -12,7 +12,7 @@ internal static class QuestSummary
 
         // Skip lies over Next, so that nobody is in the next run by the time a level-up opens its popup.
         return Part(panel).Stretched().Hidden().Holding(
-            Rays(1300, Palette.Sunlight.WithAlpha(0.22f)).At(0, 170),
+            Rays(1300, Color.White.WithAlpha(0.35f)).At(0, 170),
             Ribbon(Caption("summary_header", 44), 680, Tone.Gold).At(0, 290),
             LevelPill.Celebrating().At(0, 170).Scaled(1.3f).As(out panel._levelPanel),
             Column(8).Pinned(Alignment.Top, 0, 364).As(out panel._questsContainer),
@@ -25,7 +25,7 @@ internal static class QuestSummary
     private static Image CompletedQuest()
     {
         var row = new CompletedQuestElement();
-        return QuestRow.On(Picture("kit/card", 800, QuestRow.Height + 12), taskWidth: 510).With(row)
+        return QuestRow.On(Picture("kit/card", 800, QuestRow.Height + 14), taskWidth: 510, lift: 5).With(row)
             .Holding(Icon("icons/tick", 92).At(Alignment.Right, -68, 4).Hidden().As(out row.Checkmark)
                 .With(Sounds.Source(Sfx.QuestDone, playOnEnable: true)));
     }
