@@ -23,6 +23,9 @@ public sealed class Bot(int seed = 1)
     /// <summary>Dashes at whatever lies straight ahead, and not only to save itself.</summary>
     public bool LovesDashing { get; init; }
 
+    /// <summary>Cares for nothing but staying alive, and so passes up coins and shards.</summary>
+    public bool IsCareful { get; init; }
+
     public void Think()
     {
         if (!GameMaster.IsPlaying)
@@ -31,7 +34,7 @@ public sealed class Bot(int seed = 1)
             return;
         }
 
-        _eyes.Look();
+        _eyes.Look(seesPickups: !IsCareful);
         if (++_frame % FramesBetweenThoughts == 0)
         {
             Reconsider();
@@ -89,9 +92,10 @@ public sealed class Bot(int seed = 1)
     {
         int from = ReactionFrames + (int)(MathF.Pow(_random.NextSingle(), 1.5f) * 85);
         int frames = 1 + (int)(MathF.Pow(_random.NextSingle(), 2) * 28);
-        return _random.Next(6) switch
+        return _random.Next(8) switch
         {
-            0 => plan.Until(ReactionFrames).Hold(from, frames + 2),
+            0 or 5 => plan.Until(ReactionFrames).Hold(from, frames + 2),
+            4 => plan.Shortened(ReactionFrames),
             1 => plan.Until(from),
             2 => plan.Release(from, frames),
             3 => plan.Release(Math.Max(ReactionFrames, from - 10), 20).Hold(from, frames + 2),

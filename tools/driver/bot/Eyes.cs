@@ -9,7 +9,7 @@ internal sealed class Eyes
 
     public List<Sighting> Ahead { get; } = [];
 
-    public void Look()
+    public void Look(bool seesPickups)
     {
         (_known, _knownBefore) = (_knownBefore, _known);
         _known.Clear();
@@ -18,7 +18,8 @@ internal sealed class Eyes
         var view = ViewAtLane();
         foreach (var thing in ObjectManager.Instance.objectList)
         {
-            if (thing.Entity.Layer != OceanLayers.Prop && Sight(thing, view) is { } sighting
+            bool matters = thing.Entity.Layer == OceanLayers.Deadly || (seesPickups && thing is Pickup);
+            if (matters && Sight(thing, view) is { } sighting
                 && sighting.Centre.X + sighting.HalfSize.X > PlayerMovementComponent.Instance.positionCached.X - 2)
             {
                 _known[thing] = sighting;
@@ -47,7 +48,7 @@ internal sealed class Eyes
         var velocity = isKnown && Time.Delta > 0 ? (bounds.Center - before.Centre) / Time.Delta : before.Velocity;
 
         // Nobody extrapolates the bobbing of a ship.
-        return new Sighting(thing, bounds.Center, bounds.Size / 2, velocity with { Y = 0 });
+        return new Sighting(thing, bounds.Center, bounds.Size / 2, thing is SceneObjectMoving ? velocity : velocity with { Y = 0 });
     }
 
     private Rect BoundsOf(SceneObject thing)

@@ -7,7 +7,7 @@ internal readonly record struct Foresight(float Worth, SceneObject? Crash, int C
     private const float FrameTime = HeadlessHost.FrameTime;
     private const int Frames = Plan.Frames + 30;
     private const float HalfSpine = 0.85f;
-    private const float Girth = 0.42f;
+    private const float Girth = 0.5f;
 
     // The berth that it likes to give a hazard, since its fingers are not exact.
     private const float Berth = 1;
@@ -24,8 +24,7 @@ internal readonly record struct Foresight(float Worth, SceneObject? Crash, int C
         {
             dolphin.Step(plan.IsHeldAt(frame));
 
-            // High up with unknown sea ahead is a gamble.
-            worth -= dolphin.Position.X > edgeOfView ? 0.004f * MathF.Max(0, dolphin.Position.Y + 3) : 0;
+            worth -= CostOfHeight(dolphin.Position, edgeOfView);
             for (int i = 0; i < ahead.Count && frame % 2 == 0; i++)
             {
                 closest[i] = MathF.Min(closest[i], Clearance(dolphin, ahead[i].After((frame + 1) * FrameTime)));
@@ -44,6 +43,11 @@ internal readonly record struct Foresight(float Worth, SceneObject? Crash, int C
         return new Foresight(worth, null, 0);
     }
 
+    // A leap can't be steered, so it must pay; and one that will come down in unknown sea is a gamble.
+    private static float CostOfHeight(Vector2 dolphin, float edgeOfView) =>
+        0.0005f * (dolphin.Y + 7) + (dolphin.Y > 0 ? 0.01f : 0)
+        + (dolphin.X > edgeOfView ? 0.012f * MathF.Max(0, dolphin.Y + 3) : 0);
+
     private static float Clearance(in Ghost dolphin, in Sighting thing)
     {
         if (MathF.Abs(thing.Centre.X - dolphin.Position.X) > thing.HalfSize.X + HalfSpine + Girth + Berth)
@@ -58,8 +62,8 @@ internal readonly record struct Foresight(float Worth, SceneObject? Crash, int C
 
     private static float WorthOf(in Sighting thing, float clearance) => thing.Object switch
     {
-        GoldRushShard => clearance < -0.2f ? 8 : 0,
-        Pickup => clearance < -0.1f ? 1 : 0,
+        GoldRushShard => clearance < -0.3f ? 8 : 0,
+        Pickup => clearance < -0.2f ? 1 : 0,
         _ => -25 * (Berth - clearance) * (Berth - clearance),
     };
 }

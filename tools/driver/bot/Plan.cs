@@ -33,5 +33,8 @@ internal readonly record struct Plan(UInt128 Bits)
 
     public Plan Until(int frame) => new(Bits & Span(0, frame));
 
+    /// <summary>With every press from a frame on let go one frame sooner.</summary>
+    public Plan Shortened(int from) => new(Bits & ((Bits >> 1) | Span(0, from)));
+
     private static UInt128 Span(int from, int frames) => ((UInt128.One << frames) - 1) << from;
 }

@@ -3,8 +3,8 @@ namespace Korvane.PelorinRush.Driver;
 /// <summary>How a run went. <paramref name="Killer"/> names the hazard that ended it, if one did.</summary>
 public sealed record RunReport(int Metres, float Seconds, int Coins, int GoldRushes, int Leaps, int Dashes, string? Killer)
 {
-    /// <summary>Plays a first run in a fresh game, with the bot or with no input at all, up to a distance.</summary>
-    public static RunReport Play(int seed, bool withBot, int metres) => Isolated.Run(() =>
+    /// <summary>Plays a first run in a fresh game, up to a distance.</summary>
+    public static RunReport Play(int seed, Player player, int metres) => Isolated.Run(() =>
     {
         using var game = Runs.Launch(seed);
         float start = Time.RealTime;
@@ -12,7 +12,7 @@ public sealed record RunReport(int Metres, float Seconds, int Coins, int GoldRus
         PlayerMovementComponent.JumpStarted.Add(() => leaps++);
         DashManager.DashStarted.Add(() => dashes++);
 
-        var bot = withBot ? new Bot(seed) : null;
+        var bot = player == Player.Idle ? null : new Bot(seed) { IsCareful = player == Player.Careful };
         var score = PlayerScoreComponent.Instance;
         var hazards = new List<SceneObject>();
         game.Play(bot, () =>

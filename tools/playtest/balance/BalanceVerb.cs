@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Korvane.PelorinRush.Playtest;
 
-/// <summary>Plays a first run on each of many seeds, once with the bot and once doing nothing, and reports.</summary>
+/// <summary>Plays a first run on each of many seeds, with each kind of player, and reports.</summary>
 internal static class BalanceVerb
 {
     private const int GoodRunMetres = 1000;
@@ -19,20 +19,24 @@ internal static class BalanceVerb
 
     private static void Run(int seeds, int limit)
     {
-        var bot = Play("bot", seeds, seed => RunReport.Play(seed, withBot: true, limit));
-        var idle = Play("idle", seeds, seed => RunReport.Play(seed, withBot: false, limit));
+        var bot = Play(Player.Bot, seeds, limit);
+        var careful = Play(Player.Careful, seeds, limit);
+        var idle = Play(Player.Idle, seeds, limit);
         Console.WriteLine($"bot_past_{GoodRunMetres}m: {bot.Count(run => run.Metres >= GoodRunMetres)} of {seeds}");
+        Console.WriteLine($"careful_alive_at_{limit}m: {careful.Count(run => run.Killer is null)} of {seeds}");
         Console.WriteLine($"idle_dead_before_{IdleMetres}m: {idle.Count(run => run.Metres < IdleMetres)} of {seeds}");
     }
 
-    private static RunReport[] Play(string player, int seeds, Func<int, RunReport> play)
+    private static RunReport[] Play(Player who, int seeds, int limit)
     {
-        RunReport[] runs = [.. Enumerable.Range(1, seeds).AsParallel().AsOrdered().WithDegreeOfParallelism(4).Select(play)];
-        Console.WriteLine($"{player,-4} seed  metres  seconds  coins  rushes  leaps  dashes  killed by");
+        string player = who.ToString().ToLowerInvariant();
+        RunReport[] runs = [.. Enumerable.Range(1, seeds).AsParallel().AsOrdered().WithDegreeOfParallelism(4)
+            .Select(seed => RunReport.Play(seed, who, limit))];
+        Console.WriteLine($"{player,-7} seed  metres  seconds  coins  rushes  leaps  dashes  killed by");
         foreach (var (index, run) in runs.Index())
         {
             Console.WriteLine(
-                $"{index + 1,9}{run.Metres,8}{run.Seconds,9:0}{run.Coins,7}{run.GoldRushes,8}{run.Leaps,7}{run.Dashes,8}  {run.Killer ?? "-"}");
+                $"{index + 1,12}{run.Metres,8}{run.Seconds,9:0}{run.Coins,7}{run.GoldRushes,8}{run.Leaps,7}{run.Dashes,8}  {run.Killer ?? "-"}");
         }
 
         var deaths = runs.Select(run => run.Killer).OfType<string>().CountBy(killer => killer).OrderByDescending(cause => cause.Value);

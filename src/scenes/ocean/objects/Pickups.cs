@@ -16,7 +16,7 @@ internal static class Pickups
     public static Entity Shard(int number)
     {
         var look = new Entity("Look");
-        look.AddChild(ShardModel.Create(number));
+        look.AddChild(ShardModel.Create(number)).Transform.LocalScale = new Vector3(1.35f);
         Effects.Glow(look);
 
         var rules = new GoldRushShard { priority = 18, _mesh = look, _collectEffect = Effects.ShardPickup };
