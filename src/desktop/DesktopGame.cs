@@ -31,6 +31,7 @@ internal static class DesktopGame
         using var display = Display.Open();
         SystemFacts.Report(display.Window);
         using var audio = AudioDevice.TryOpen();
+        using var server = OwnServer.StartIfNeeded();
         Application.GarbageCollector = GC.Collect;
         boot();
 

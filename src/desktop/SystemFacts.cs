@@ -18,6 +18,7 @@ internal static class SystemFacts
         {
             Name = Environment.MachineName,
             Model = $"{SDL_GetPlatform()} {RuntimeInformation.OSArchitecture}",
+            Platform = $"{SDL_GetPlatform()}",
             OperatingSystem = RuntimeInformation.OSDescription,
             MemoryMegabytes = SDL_GetSystemRAM(),
             ProcessorCount = Environment.ProcessorCount,

@@ -2,6 +2,8 @@ global using System.Numerics;
 global using Korvane;
 global using Korvane.Common;
 global using Korvane.Common.GUI;
+global using Korvane.Common.Http;
+global using Korvane.Common.HttpClient;
 global using Korvane.Common.UI;
 global using Korvane.Engine;
 global using Korvane.Engine.Animation;

@@ -48,7 +48,13 @@ public static class Application
         FollowBackground();
     }
 
-    public static void RunQuitHooks() => World.Broadcast(Hook.Quit);
+    public static void RunQuitHooks()
+    {
+        World.Broadcast(Hook.Quit);
+
+        // No frame will come to finish what the hooks began, such as the upload of the last save.
+        MainThread.RunPosted();
+    }
 
     internal static void FollowBackground()
     {

@@ -9,6 +9,8 @@ public sealed record DeviceInfo
 
     public string Model { get; init; } = "Desktop";
 
+    public string Platform { get; init; } = "Desktop";
+
     public string OperatingSystem { get; init; } = "Desktop";
 
     public int MemoryMegabytes { get; init; } = 8192;

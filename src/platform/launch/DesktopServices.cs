@@ -38,10 +38,12 @@ public sealed class DesktopServices : IDisposable
         string folder = Path.GetFullPath(options.DataFolder);
         Own(DataFolderLock.Take(folder));
         Application.DataFolder = folder;
+        Application.Device = Application.Device with { UniqueId = Identifiers.OfDevice(folder) };
         RandomStream.Seed(options.Seed);
 
         PlatformServices.Options = options;
         PlatformServices.Settings = SettingsFiles.Load(folder);
+        PlatformServices.Online = new OnlineSettings(PlatformServices.Settings, options.Server);
         PlatformServices.TrustedClock = Own(new TrustedClock(Application.Clock, Path.Combine(folder, "clock.txt")));
         PlatformServices.Analytics = new AnalyticsFile(folder);
         PlatformServices.CrashReporter = new BreadcrumbLog(folder);
@@ -51,6 +53,7 @@ public sealed class DesktopServices : IDisposable
         PlatformServices.Push = new LoggingPushService();
         PlatformServices.GameService = new ProfileGameService(options.ProfileFolder, folder);
         PlatformServices.Web = new HttpWebClient();
+        PlatformServices.Pinger = new TcpPinger();
         PlatformServices.Links = new SystemLinkOpener();
     }
 

@@ -9,6 +9,8 @@ public static class PlatformServices
 
     public static IConfiguration Settings { get; set; } = null!;
 
+    public static OnlineSettings Online { get; set; } = null!;
+
     public static ITrustedClock TrustedClock { get; set; } = null!;
 
     public static IAnalyticsService Analytics { get; set; } = null!;
@@ -26,6 +28,8 @@ public static class PlatformServices
     public static IGameService GameService { get; set; } = null!;
 
     public static IWebClient Web { get; set; } = null!;
+
+    public static IPinger Pinger { get; set; } = null!;
 
     /// <summary>Drawn with the game's art, so it is the scenes that set this. Without it there are no ads.</summary>
     public static IServiceWindows? Windows { get; set; }

@@ -3,10 +3,8 @@ using System.Text;
 namespace Korvane.Platform;
 
 /// <summary>A download in progress, for a routine to poll.</summary>
-public sealed class Download(Task<byte[]> body)
+public sealed class Download(Task<byte[]> body) : NetworkCall(body)
 {
-    public bool IsDone => body.IsCompleted;
-
     /// <summary>Why the download failed; null while it runs and after it has succeeded.</summary>
     public string? Error => body.IsCanceled ? "Request timed out." : body.Exception?.InnerException?.Message;
 

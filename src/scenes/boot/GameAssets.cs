@@ -29,6 +29,7 @@ internal static class GameAssets
     /// <summary>The pictures of the <see cref="SpriteDictionary"/>.</summary>
     public static List<SpriteDictionary.Entry> Sprites() =>
     [
+        new("Icon_Cloud", Sprite.Load("icons/cloud")),
         new("Icon_Coin", Sprite.Load("icons/coin")),
         new("Icon_Gem", Sprite.Load("icons/gem")),
         new("Icon_DoubleDash", Sprite.Load("boosters/double-dash")),

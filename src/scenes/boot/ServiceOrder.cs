@@ -32,6 +32,7 @@ internal static class ServiceOrder
         Service(new DeviceSpecsManager()),
         OutsideServices.GameService(),
         Service(new AchievementManager()),
+        OnlineServices.Create(),
 
         // Reminders come before the quests and the wheel, which register theirs as they wake and resume.
         OutsideServices.Notifications(),
@@ -52,7 +53,6 @@ internal static class ServiceOrder
 
         // Quests ask the tutorial, as they wake, whether the dash has been taught.
         Service(new PelorinRushQuestManager { questsTimeSpan = 10 }),
-        Service(new UserManager()),
     ];
 
     /// <summary>An object of its own for a service and the components that go with it.</summary>

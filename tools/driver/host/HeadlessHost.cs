@@ -23,11 +23,16 @@ public class HeadlessHost : IDisposable
         dataFolder ??= _scratch.Combine("data");
         var options = new LaunchOptions { DataFolder = dataFolder, ProfileFolder = Path.Combine(dataFolder, "profile"), Seed = 1 };
         _services = DesktopServices.Install(adjust?.Invoke(options) ?? options);
+        PlatformServices.Web = Network;
+        PlatformServices.Pinger = Network;
         PlatformServices.Links = Links;
         PlatformServices.Notifications = new DesktopNotifications(Notify);
     }
 
     public SteppedClock Clock { get; } = new();
+
+    /// <summary>A launch is offline unless its options name a server, such as a <see cref="TestServer"/>.</summary>
+    public SteppedNetwork Network { get; } = new();
 
     public RecordingLinkOpener Links { get; } = new();
 
@@ -40,6 +45,7 @@ public class HeadlessHost : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            Network.Settle();
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
             FrameLoop.Step(FrameTime);
             ThrowFault();

@@ -18,7 +18,7 @@ public sealed class CloudSaveManager : Manager<CloudSaveManager>
     /// <summary>A new provider at every read.</summary>
     public static ICloudFileProvider Provider => CreateProvider();
 
-    internal static Func<ICloudFileProvider> CreateProvider { get; set; } = () => new OfflineCloudFileProvider();
+    internal static Func<ICloudFileProvider> CreateProvider { get; set; } = () => new GoogleCloudFileProvider();
 
     public static void SetSyncCompleted() => PersistentStorage.SetBool(SyncCompleted, true);
 

@@ -49,7 +49,9 @@ public sealed class GameCenterManager : Manager<GameCenterManager>
 
     public void ReportScore(long score, string scoreId)
     {
-        PersistentStorage.SetLong(LEADERBOARD_STORE_KEY + scoreId, score);
+        // The best is kept, since a sign-in sends only what is stored.
+        var key = LEADERBOARD_STORE_KEY + scoreId;
+        PersistentStorage.SetLong(key, Math.Max(score, PersistentStorage.GetLong(key)));
         if (IsUserAuthenticated())
         {
             Manager.ReportScore(score, LeaderboardConfig.GetPlatformDependentId(scoreId));

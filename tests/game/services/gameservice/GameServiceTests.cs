@@ -47,6 +47,7 @@ public class GameServiceTests
         using var host = new ServiceHost();
         var profileFile = Path.Combine(PlatformServices.Options.ProfileFolder, "profile.json");
         Center.CompleteAchievement("JumpShip");
+        Center.ReportScore(120, "best_score");
         Center.ReportScore(80, "best_score");
         Assert.False(File.Exists(profileFile));
         var sent = "";
@@ -55,7 +56,7 @@ public class GameServiceTests
         host.SignIn();
 
         Assert.Contains("\"jump-ship\"", sent);
-        Assert.Contains("\"best-distance\": 80", sent);
+        Assert.Contains("\"best-distance\": 120", sent);
     });
 
     [Fact]

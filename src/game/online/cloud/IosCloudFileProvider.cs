@@ -1,8 +1,7 @@
 namespace Korvane.Common;
 
-// AHEAD
-/// <summary>A provider with no cloud behind it: it never answers.</summary>
-internal sealed class OfflineCloudFileProvider : ICloudFileProvider
+/// <summary>A provider for a platform with no saved games: it never answers.</summary>
+public sealed class IosCloudFileProvider : ICloudFileProvider
 {
     public event Action? OnCloudSaved { add { } remove { } }
 

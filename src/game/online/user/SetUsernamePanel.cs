@@ -1,0 +1,138 @@
+namespace Korvane.PelorinRush;
+
+/// <summary>Where the player enters the name that the leaderboard shows.</summary>
+public sealed class SetUsernamePanel : Panel
+{
+    public const string DefaultUsernameLoccode = "default_username";
+
+    [SceneField] internal TextField _inputField = null!;
+    [SceneField] internal Button _acceptButton = null!;
+    [SceneField] internal Entity _errorsLabel = null!;
+    [SceneField] internal LoadingIndicator _loadingIndicator = null!;
+    [SceneField] internal Panel? _settingsPanel;
+    [SceneField] internal Button _backButton = null!;
+
+    /// <summary>Counts the openings, so that a reply to a visit that is over is not shown.</summary>
+    private int _visit;
+
+    private bool _isWaiting;
+
+    /// <summary>Whoever shows the screen as a popup clears this first. Closing sets it again.</summary>
+    public bool OpenedFromSettings { get; set; } = true;
+
+    public static bool UsernameValid(string name) => name.Length >= UserManager.USERNAME_MIN_LEN;
+
+    public bool ValidateUsername() =>
+        UsernameValid(_inputField.Text) && _inputField.Text.Length <= UserManager.USERNAME_MAX_LEN;
+
+    public override void Initialize(PanelManager? manager)
+    {
+        base.Initialize(manager);
+        _inputField.MaxLength = UserManager.USERNAME_MAX_LEN;
+        _inputField.Changed += OnInputValueChanged;
+        _acceptButton.Clicked += AcceptButtonClicked;
+        _backButton.Clicked += Leave;
+    }
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        _backButton.Entity.SetActive(OpenedFromSettings);
+        if (!OpenedFromSettings && !NetworkManager.CanReachServer)
+        {
+            Pop();
+            return;
+        }
+
+        SetNameText();
+        _errorsLabel.SetActive(false);
+        _acceptButton.Interactable = true;
+    }
+
+    public override void OnClose()
+    {
+        base.OnClose();
+        OpenedFromSettings = true;
+        _visit++;
+        SetWaiting(false);
+    }
+
+    public void SetNameText()
+    {
+        string?[] known = [UserManager.Instance.LoggedUser?.Name, PlatformServices.GameService.PlayerName];
+        _inputField.Text = PlayerNames.ToShow(known.FirstOrDefault(name => !string.IsNullOrEmpty(name)));
+    }
+
+    public void OnInputValueChanged(string text)
+    {
+        _errorsLabel.SetActive(!UsernameValid(text));
+        _acceptButton.Interactable = UsernameValid(text);
+    }
+
+    public void AcceptButtonClicked()
+    {
+        if (_isWaiting)
+        {
+            return;
+        }
+
+        var visit = _visit;
+        SetWaiting(true);
+        UserManager.Instance.SetUsername(_inputField.Text, (error, result) =>
+        {
+            if (visit == _visit)
+            {
+                ShowOutcome(OperationResultResponse.IsAccepted(error, result));
+            }
+        });
+    }
+
+    public void DisplayOperationSucceeded() => ShowMessage("operation_succeded");
+
+    public void DisplayOperationFailed() => ShowMessage("operation_failed");
+
+    public void OpenPreviousPanel(ModalWindow window)
+    {
+        window.ClosePanel();
+        Leave();
+    }
+
+    private void SetWaiting(bool isWaiting)
+    {
+        _isWaiting = isWaiting;
+        _loadingIndicator.Set(isWaiting);
+    }
+
+    private void ShowOutcome(bool isAccepted)
+    {
+        SetWaiting(false);
+        if (isAccepted)
+        {
+            DisplayOperationSucceeded();
+        }
+        else
+        {
+            DisplayOperationFailed();
+        }
+    }
+
+    private void ShowMessage(string code)
+    {
+        var window = ModalManager.PushWindow();
+        window?.Show(
+            ModalWindowParams.Default.SetContent(LocalizationManager.GetLocalizedText(code)).SetCloseEnable(false),
+            ButtonSetUp.Default with { OnClick = () => OpenPreviousPanel(window), CloseOnClick = false });
+    }
+
+    private void Leave()
+    {
+        if (OpenedFromSettings && _settingsPanel is not null)
+        {
+            _settingsPanel.Open();
+        }
+        else
+        {
+            Pop();
+        }
+    }
+}

@@ -1,0 +1,94 @@
+using static Korvane.PelorinRush.Scenes.Kit;
+
+namespace Korvane.PelorinRush.Scenes;
+
+/// <summary>The leaderboard, for any card to hold: the top players over the player's own row.</summary>
+public static class Ranking
+{
+    private const float RowHeight = 68;
+    private const float RowGap = 8;
+    private const float FooterHeight = 76;
+    private const float GaugeWidth = 84;
+
+    private static readonly string[] Medals = ["gold", "silver", "bronze"];
+
+    public static Entity Board(ServerHighscoreList list, float width, float height)
+    {
+        var listWidth = width - GaugeWidth;
+        var listHeight = height - FooterHeight - 2 * RowGap;
+        return Box(width, height,
+                Players(list, listWidth, listHeight).Pinned(Alignment.TopLeft, 0, 0),
+                Gauge(listHeight).Pinned(Alignment.TopRight, 0, 0),
+                OwnRow(list, width).Pinned(Alignment.Bottom, 0, 0).Hidden(),
+                Trouble(width).Pinned(Alignment.Bottom, 0, 0).Hidden().As(out list._noInternet))
+            .Named("Ranking");
+    }
+
+    private static Entity Players(ServerHighscoreList list, float width, float height)
+    {
+        var rows = Box(width, 0, PlayerRow(width).Pinned(Alignment.Top, 0, 0)).Named("Rows").With(new ScrolledPanel());
+        var scrolling = Box(width, height,
+                Group("Viewport", rows.Pinned(Alignment.Top, 0, 0)).With(new RectMask()).As(out list.viewportIfExists))
+            .Named("Scrolling").With(new ScrollView { Content = rows.RectTransform }).With(list);
+        return Box(width, height,
+            scrolling,
+            MoreRows("up").At(Alignment.Top, 0, -4).As(out list._topBar),
+            MoreRows("down").At(Alignment.Bottom, 0, 4).As(out list._botBar),
+            Spinner().As(out list._loadingIndicator));
+    }
+
+    private static Entity PlayerRow(float width)
+    {
+        var row = new ServerHighscoreListElement();
+        row._medals.AddRange(Medals.Select(metal => Icon($"icons/medal-{metal}", 58).At(Alignment.Left, 46, 0).Entity));
+        return Box(width, RowHeight + RowGap,
+                Inset(width, RowHeight,
+                        Picture("kit/inset-green", width, RowHeight).Named("Own").As(out row._ownMark),
+                        Text(30, Lettering.Ink).Sized(76, 56).At(Alignment.Left, 48, 0).As(out row._placeNo))
+                    .Holding([.. row._medals])
+                    .Holding(
+                        NameCell(Text(30, Lettering.Ink).As(out row._nickname), left: 98, right: 170),
+                        ScoreCell(Text(32, Lettering.Ink).As(out row._score))))
+            .Named("Player").With(row);
+    }
+
+    private static Image OwnRow(ServerHighscoreList list, float width) =>
+        Picture("kit/inset-gold", width, FooterHeight,
+                Text(36).Sized(140, 60).At(Alignment.Left, 84, 0).As(out list._place),
+                NameCell(Text(34, Lettering.Ink).As(out list._nick), left: 164, right: 180),
+                ScoreCell(Text(38).As(out list._score)))
+            .Named("OwnRow");
+
+    // Masked, so that no letters, however wide or tall, reach into their neighbours.
+    private static Entity NameCell(Label name, float left, float right) =>
+        Group("Name", name.Stretched().Aligned(Alignment.Left)).Stretched(new Insets(left, 2, right, 2)).With(new RectMask());
+
+    private static Label ScoreCell(Label score) => score.Sized(144, 60).Aligned(Alignment.Right).Pinned(Alignment.Right, 22, 0);
+
+    private static Image MoreRows(string direction) =>
+        Picture("kit/pill", 76, 30, Icon($"glyphs/{direction}", 26)).Named($"More {direction}").Hidden();
+
+    private static Entity Gauge(float height)
+    {
+        var length = height - 110;
+        var dolphin = Icon("icons/dolphin", 64);
+        var track = Box(22, length, Bar(length + 22, 22).Turned(90), dolphin);
+        return Box(GaugeWidth - 12, height,
+                Icon("icons/crown", 56).At(Alignment.Top, 0, -28),
+                track.At(0, -26))
+            .Named("Gauge")
+            .With(new Slider { Axis = Axis.Vertical, IsReversed = true, Handle = dolphin.RectTransform, Interactable = false })
+            .With(new HighscoresSlider());
+    }
+
+    private static Image Trouble(float width)
+    {
+        var indicator = new ConnectionErrorIndicator { OnlyImage = false };
+        Label Reason() => Text(28, Lettering.Ink).Wrapped().Aligned(Alignment.Left).Stretched(new Insets(92, 4, 16, 4));
+        return Inset(width, FooterHeight,
+                Icon("icons/offline", 58).At(Alignment.Left, 48, 0),
+                Reason().As(out indicator.NoInternetLabel),
+                Reason().As(out indicator.ServerErrorLabel))
+            .Named("Trouble").With(indicator);
+    }
+}
