@@ -14,6 +14,8 @@ public static class InterfaceScene
         CreditsScreen.Create(),
         MainMenuScreen.Create(),
         LevelRewardsScreen.Create(),
+        LeaderboardScreen.Create(),
+        NameScreen.Create(),
         SkinShopScreen.Create(),
         ShopScreen.Create(),
         WheelScreen.Create(),
@@ -56,6 +58,7 @@ public static class InterfaceScene
         Links.To<GameOverPanel>(panel => manager._gameOverScreen = panel);
         Links.To<ContinuePanel>(panel => manager._continueScreen = panel);
         Links.To<Panel>(panel => manager._wordFromSponsorsPanel = panel, SponsorScreen.Name);
+        Links.To<SetUsernamePanel>(panel => manager._setUsernamePanel = panel);
         Links.To<VeltranaPanel>(panel => manager._veltranaPanel = panel);
         return Group("Services", Text().As(out manager._highestJumpText)).With(manager).With(new CheerManager());
     }

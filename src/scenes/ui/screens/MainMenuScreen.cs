@@ -12,6 +12,8 @@ public static class MainMenuScreen
         Links.To<NewSpinPopup>(popup => panel._newSpinPopup = popup);
         var skins = new Korvane.GUI.OpenShopButton();
         Links.To<DolphinShopPanel>(shop => skins.shopPanel = shop);
+        var ranks = new Korvane.GUI.OpenHighscoresButton();
+        Links.To<HighscoresPanel>(leaderboard => ranks.shopPanel = leaderboard);
         return ScreenOf(panel,
             DolphinStage.View(680).At(-380, 0),
             BackButton().Opens<IntroPanel>(),
@@ -21,8 +23,7 @@ public static class MainMenuScreen
             Row(18,
                 TileButton(Icon("icons/dolphin", 104), "menu_skins").With(skins),
                 WheelTile.Create(),
-                // AHEAD online: OpenHighscoresButton.
-                TileButton(Icon("icons/trophy", 88), "menu_ranks"),
+                TileButton(Icon("icons/trophy", 88), "menu_ranks").With(ranks),
                 TileButton(Icon("icons/coins", 92), "menu_shop").OpensShop(ShopType.FishCoinsShop))
                 .Pinned(Alignment.BottomLeft, 56, 48),
             MainButton("play", 468, 156).At(Alignment.BottomRight, -290, 126).With(new StartGameButton()),

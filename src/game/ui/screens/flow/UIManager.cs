@@ -9,6 +9,7 @@ public sealed class UIManager : Manager<UIManager>
     [SceneField] internal GameOverPanel _gameOverScreen = null!;
     [SceneField] internal ContinuePanel _continueScreen = null!;
     [SceneField] internal Panel _wordFromSponsorsPanel = null!;
+    [SceneField] internal SetUsernamePanel _setUsernamePanel = null!;
     [SceneField] internal VeltranaPanel _veltranaPanel = null!;
 
     /// <summary>Known before the service wakes, since the sea's effects are sized by it.</summary>
@@ -18,7 +19,11 @@ public sealed class UIManager : Manager<UIManager>
 
     public void ShowGameOver() => _gameOverScreen.Open();
 
-    // AHEAD online: the field _setUsernamePanel (linked in InterfaceScene) and ShowSetUsernamePopup().
+    public void ShowSetUsernamePopup()
+    {
+        _setUsernamePanel.OpenedFromSettings = false;
+        _setUsernamePanel.Push();
+    }
 
     public void HideHighJump() => _highestJumpText.Transform.TweenScale(0, 0.3f);
 

@@ -12,6 +12,7 @@ public sealed partial class GameOverPanel : Panel
     [SceneField] internal Entity _scorePanel = null!;
 
     [SceneField] internal NewHighscoreIndicator _newHighscoreLabel = null!;
+    [SceneField] internal ServerHighscoreList _highscoresList = null!;
     [SceneField] internal GameOverHighscoresPanel _gameOverHighscoresPanel = null!;
     [SceneField] internal Button _topPlayersButton = null!;
 
@@ -74,7 +75,7 @@ public sealed partial class GameOverPanel : Panel
         TutorialManager.TutorialEvent.Invoke("EndGameWindowOpened");
 
         _questsPanel.Close();
-        // AHEAD online: _highscoresList.Refresh().
+        _highscoresList.Refresh();
         _newHighscoreLabel.Entity.SetActive(false);
         _scoreBoxPanel.SetActive(true);
         ShowLeaderboard(false);

@@ -5,7 +5,7 @@ namespace Korvane.PelorinRush.Scenes;
 /// <summary>The rows of the settings that concern the player's name and cloud save.</summary>
 public static class AccountRows
 {
-    private const float ButtonWidth = 230;
+    private const float ButtonWidth = 300;
     private const float ButtonHeight = 72;
 
     public static Image PlayerName(float width) =>

@@ -18,7 +18,7 @@ public static class GameOverScreen
             QuestSummary.Create().As(out panel._questsPanel),
             Group("ScoreBox",
                 Score(panel).At(0, CardY).As(out panel._scorePanel),
-                Leaderboard().At(0, CardY).Hidden().As(out panel._gameOverHighscoresPanel),
+                Leaderboard(panel._highscoresList = new ServerHighscoreList()).At(0, CardY).Hidden().As(out panel._gameOverHighscoresPanel),
                 BackButton().Opens<MainMenuPanel>().With(new ExitGameOverScreenButton()).As(out panel._playButton),
                 IconTextButton("icons/trophy", "menu_ranks", Tone.Blue, 330, 112).At(-235, -340).OnKey(Key.Escape)
                     .As(out panel._topPlayersButton),
@@ -50,9 +50,9 @@ public static class GameOverScreen
             .Named("Score").With(new PanelTween()).With(panel._trumpetsSound = Sounds.Source(Sfx.Trumpets));
     }
 
-    // AHEAD online: the list, As(out its _list); and the player's own row in Score(), As(out panel._highscoresList).
-    private static Image Leaderboard() => TitledCard(Caption("menu_ranks", 44), CardWidth, CardHeight)
-        .Named("Leaderboard").With(new GameOverHighscoresPanel());
+    private static Image Leaderboard(ServerHighscoreList list) =>
+        TitledCard(Caption("leaderboard_header", 44), CardWidth, CardHeight, Ranking.Board(list, 740, 444).At(0, -14))
+            .Named("Leaderboard").With(new GameOverHighscoresPanel { _list = list });
 
     private static Image Line(string art, string code, string prefix = "", string unit = "") =>
         Filled(Inset(LineWidth, 86), art, code, Text(44, Lettering.Ink), new ScoreLine { _prefix = prefix, _unit = unit });

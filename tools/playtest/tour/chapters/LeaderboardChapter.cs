@@ -1,0 +1,47 @@
+namespace Korvane.PelorinRush.Playtest;
+
+/// <summary>The leaderboard of a busy server, in the menu and after a run, and what is left of it offline.</summary>
+internal sealed class LeaderboardChapter : Chapter
+{
+    private static readonly string?[] Names =
+        ["Marina", "Captain Splash", "Волна", "WWWWWWWWWWWWWWWWWWWW", null, "Finn", "Bubbles", "Coral Queen", "Otto"];
+
+    public override void Play(Tour tour)
+    {
+        using var server = new TestServer();
+        for (var place = 1; place <= 24; place++)
+        {
+            server.AddPlayer(Names[(place - 1) % Names.Length], 24_000 / (place * place));
+        }
+
+        using var game = GameDriver.Launch(adjust: server.Join);
+        game.BeginRun();
+        game.PlayTo(metres: 150, new Bot());
+        game.Die();
+        game.DeclineContinue();
+        game.WaitForScore();
+        game.ClickOn("GameOverPanel/menu_ranks");
+        game.WaitFor<SetUsernamePanel>();
+        tour.Snap("name");
+        game.TypeName("Pe");
+        tour.Snap("name-too-short");
+        game.Type("lorin");
+        game.Press(Key.Enter);
+        game.Run(0.6f);
+        tour.Snap("name-saved");
+        game.Press(Key.Enter);
+        game.Run(2);
+        tour.Snap("after-a-run");
+
+        game.OpenMenu();
+        game.OpenLeaderboard();
+        game.ScrollOn("HighscoresPanel/Scrolling", 30);
+        game.Run(2);
+        tour.Snap("top");
+
+        server.Stop();
+        game.RunUntil(() => !NetworkManager.Instance.HasNetworkConnection);
+        game.Run(1);
+        tour.Snap("offline");
+    }
+}
