@@ -47,5 +47,14 @@ public static class OnlineSteps
             game.ClickWhenReady("GameCentersPopup/Back");
             game.WaitFor<IntroPanel>();
         }
+
+        /// <summary>From the settings: chooses which progress goes on, and confirms it.</summary>
+        public void Sync(bool keepLocal)
+        {
+            game.ClickWhenReady("SyncDevice");
+            game.ClickWhenReady(LocalizationManager.GetLocalizedText(keepLocal ? "CloudSync_btn_local" : "CloudSync_btn_cloud"));
+            game.ClickWhenReady(LocalizationManager.GetLocalizedText("Ok"));
+            game.Run(0.5f);
+        }
     }
 }

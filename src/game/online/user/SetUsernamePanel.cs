@@ -9,7 +9,7 @@ public sealed class SetUsernamePanel : Panel
     [SceneField] internal Button _acceptButton = null!;
     [SceneField] internal Entity _errorsLabel = null!;
     [SceneField] internal LoadingIndicator _loadingIndicator = null!;
-    [SceneField] internal Panel? _settingsPanel;
+    [SceneField] internal Panel _settingsPanel = null!;
     [SceneField] internal Button _backButton = null!;
 
     /// <summary>Counts the openings, so that a reply to a visit that is over is not shown.</summary>
@@ -126,7 +126,7 @@ public sealed class SetUsernamePanel : Panel
 
     private void Leave()
     {
-        if (OpenedFromSettings && _settingsPanel is not null)
+        if (OpenedFromSettings)
         {
             _settingsPanel.Open();
         }

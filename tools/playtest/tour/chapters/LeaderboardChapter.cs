@@ -3,7 +3,7 @@ namespace Korvane.PelorinRush.Playtest;
 /// <summary>The leaderboard of a busy server, in the menu and after a run, and what is left of it offline.</summary>
 internal sealed class LeaderboardChapter : Chapter
 {
-    private static readonly string?[] Names =
+    private static readonly string?[] Rivals =
         ["Marina", "Captain Splash", "Волна", "WWWWWWWWWWWWWWWWWWWW", null, "Finn", "Bubbles", "Coral Queen", "Otto"];
 
     public override void Play(Tour tour)
@@ -11,7 +11,7 @@ internal sealed class LeaderboardChapter : Chapter
         using var server = new TestServer();
         for (var place = 1; place <= 24; place++)
         {
-            server.AddPlayer(Names[(place - 1) % Names.Length], 24_000 / (place * place));
+            server.AddPlayer(Rivals[(place - 1) % Rivals.Length], 24_000 / (place * place));
         }
 
         using var game = GameDriver.Launch(adjust: server.Join);

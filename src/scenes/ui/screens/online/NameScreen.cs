@@ -8,6 +8,7 @@ public static class NameScreen
     public static Panel Create()
     {
         var panel = new SetUsernamePanel();
+        Links.To<SettingsPanel>(settings => panel._settingsPanel = settings);
         var field = InputField(620).Named("NameField").As(out panel._inputField);
         field.FocusOnEnable = true;
         return ScreenOf(panel,

@@ -28,14 +28,23 @@ public static class SettingsScreen
 
     private static StackLayout Choices(SettingsPanel panel) => Column(Gap,
         SettingRow("icons/globe", "settings_language", Stepper(new LanguageCycleList { _looping = true }, 400), ChoiceWidth),
-        // AHEAD online: make these two buttons work.
-        SettingRow("icons/pencil", "settings_name", RowButton("settings_change"), ChoiceWidth),
-        SettingRow("icons/cloud", "settings_cloud", RowButton("settings_sync"), ChoiceWidth),
+        SettingRow("icons/pencil", "settings_name", RowButton("settings_change").Pushes<SetUsernamePanel>(), ChoiceWidth),
+        CloudRow(),
         SettingRow("icons/info", "credits_header", RowButton("settings_show").Opens<CreditsPanel>(), ChoiceWidth),
         Column(2,
             Text(26, Lettering.Muted).NoWiderThan(ChoiceWidth).As(out panel._appVersion),
             Text(26, Lettering.Muted).NoWiderThan(ChoiceWidth).As(out panel._userId))
             .Sized(ChoiceWidth, 88));
+
+    private static Image CloudRow()
+    {
+        var sync = new SyncDeviceButton();
+        var button = RowButton("SyncDevice").As(out sync._label).With(sync);
+        var row = SettingRow("icons/cloud", "settings_cloud", button, ChoiceWidth);
+        return row.Holding(
+            Caption("cloud_sign_in_first", 22, Lettering.Muted).NoWiderThan(300).Pinned(Alignment.BottomLeft, 94, 2)
+                .OutOfLayout().As(out sync._signInHint));
+    }
 
     private static Button RowButton(string code) => TextButton(code, Tone.Blue, 300, 72);
 }
