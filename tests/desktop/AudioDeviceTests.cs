@@ -4,7 +4,7 @@ namespace Korvane.Tests.Desktop;
 
 public sealed class AudioDeviceTests : IDisposable
 {
-    private readonly VirtualDesktop _desktop = new();
+    private readonly VirtualDesktop _desktop = Desktops.OpenOrSkip();
     private readonly TempFolder _folder = new();
 
     public void Dispose()

@@ -20,7 +20,7 @@ public sealed class BadStartTests
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
     public void What_the_machine_lacks_is_named_in_one_line(string variable, string? value, string named)
     {
-        using var desktop = new VirtualDesktop();
+        using var desktop = Desktops.OpenOrSkip();
         using ChildProcess game = desktop.StartGame(environment: (variable, value));
 
         AssertFails(game, named);
@@ -31,7 +31,7 @@ public sealed class BadStartTests
     [InlineData("config/gameplay.json")]
     public void A_damaged_content_file_is_named_in_one_line(string file)
     {
-        using var desktop = new VirtualDesktop();
+        using var desktop = Desktops.OpenOrSkip();
         using var install = new TempFolder();
         foreach (string source in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
         {

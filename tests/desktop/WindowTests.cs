@@ -2,7 +2,7 @@ namespace Korvane.Tests.Desktop;
 
 public sealed class WindowTests : IDisposable
 {
-    private readonly VirtualDesktop _desktop = new();
+    private readonly VirtualDesktop _desktop = Desktops.OpenOrSkip();
 
     public void Dispose() => _desktop.Dispose();
 

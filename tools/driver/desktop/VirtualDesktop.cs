@@ -1,9 +1,10 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 
-namespace Korvane.Tests.Desktop;
+namespace Korvane.PelorinRush.Driver;
 
-/// <summary>An X server of one test's own, the size of the game's first window, with the game on it.</summary>
-internal sealed class VirtualDesktop : IDisposable
+/// <summary>An X server of its own, the size of the game's first window, with the game on it.</summary>
+public sealed class VirtualDesktop : IDisposable
 {
     private readonly TempFolder _folder = new();
     private readonly ChildProcess _server;
@@ -11,7 +12,6 @@ internal sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "Window tests need Xvfb.");
         _server = new ChildProcess(
             "Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-fbdir", _folder.Path, "-noreset"]);
         _display = $":{_server.Await("")}";
@@ -19,20 +19,35 @@ internal sealed class VirtualDesktop : IDisposable
 
     public static string GamePath { get; } = Path.Combine(AppContext.BaseDirectory, "PelorinRush");
 
+    public string DataFolder => _folder.Combine("data");
+
+    /// <summary>The environment that puts a program's window here, and its sound nowhere.</summary>
+    public (string Name, string? Value)[] Variables =>
+        [("DISPLAY", _display), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy")];
+
     /// <summary>Starts it as a terminal would, even where the tests themselves are told to ignore Ctrl+C.</summary>
     public ChildProcess StartGame(string? path = null, params (string, string?)[] environment) => new(
         "env",
         [
             "--default-signal=INT", path ?? GamePath,
-            "--data-dir", _folder.Combine("data"), "--profile-dir", _folder.Combine("profile"), "--seed", "1",
+            "--data-dir", DataFolder, "--profile-dir", _folder.Combine("profile"), "--seed", "1",
         ],
-        [("DISPLAY", _display), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]);
+        [.. Variables, .. environment]);
 
-    public ChildProcess StartDemo()
+    /// <summary>Waits until the game has logged an analytics event so many times.</summary>
+    public void AwaitEvent(string name, int times = 1)
     {
-        ChildProcess demo = StartGame(environment: ("DOTNET_STARTUP_HOOKS", typeof(StartupHook).Assembly.Location));
-        demo.Await("Ready");
-        return demo;
+        string log = Path.Combine(DataFolder, "analytics.jsonl");
+        var waited = Stopwatch.StartNew();
+        while (!File.Exists(log) || File.ReadLines(log).Count(line => line.Contains($"\"{name}\"")) < times)
+        {
+            if (waited.Elapsed > ChildProcess.Patience)
+            {
+                throw new TimeoutException($"The game did not log {name}.");
+            }
+
+            Thread.Sleep(10);
+        }
     }
 
     /// <summary>Runs xdotool's commands; %1 is the game's window.</summary>
@@ -40,7 +55,10 @@ internal sealed class VirtualDesktop : IDisposable
     {
         using var tool = new ChildProcess(
             "xdotool", ["search", "--sync", "--name", "^Pelorin Rush$", .. commands.Split(' ')], ("DISPLAY", _display));
-        Assert.True(tool.AwaitExit() == 0, string.Join('\n', tool.Errors));
+        if (tool.AwaitExit() != 0)
+        {
+            throw new InvalidOperationException(string.Join('\n', tool.Errors));
+        }
     }
 
     /// <summary>The colour at a point given as fractions of the screen from its bottom left.</summary>

@@ -1,12 +1,12 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Korvane.Tests.Desktop;
+namespace Korvane.PelorinRush.Driver;
 
-/// <summary>A program started by a test, whose lines can be awaited. It does not outlive the test.</summary>
-internal sealed class ChildProcess : IDisposable
+/// <summary>A program whose lines can be awaited. Disposing of this ends it.</summary>
+public sealed class ChildProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly Process _process = new();
     private readonly BlockingCollection<string> _output = [];
@@ -48,7 +48,11 @@ internal sealed class ChildProcess : IDisposable
 
     public int AwaitExit()
     {
-        Assert.True(_process.WaitForExit(Patience), $"{_process.StartInfo.FileName} does not end.");
+        if (!_process.WaitForExit(Patience))
+        {
+            throw new TimeoutException($"{_process.StartInfo.FileName} does not end.");
+        }
+
         _process.WaitForExit();
         return _process.ExitCode;
     }
