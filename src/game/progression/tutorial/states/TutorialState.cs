@@ -1,0 +1,35 @@
+namespace Korvane;
+
+/// <summary>One step of a <see cref="TutorialSequence"/>.</summary>
+public abstract class TutorialState : Component
+{
+    private bool _finished;
+
+    public event Action? StateFinished;
+
+    public TutorialStateType Type { get; protected set; }
+
+    public bool IsFinished() => _finished;
+
+    public void Finish()
+    {
+        _finished = true;
+        StateFinished?.Invoke();
+    }
+
+    /// <summary>Sets <see cref="Type"/>.</summary>
+    public abstract void Init();
+
+    /// <summary>Starts the step. Most finish at once, so the sequence moves on before this returns.</summary>
+    public abstract void Check();
+
+    /// <summary>The sequence has left this step, finished or not.</summary>
+    public virtual void StopWaiting()
+    {
+    }
+
+    /// <summary>The sequence is cut short: lifts what this step locked. A later step may have done so already.</summary>
+    public virtual void Undo()
+    {
+    }
+}

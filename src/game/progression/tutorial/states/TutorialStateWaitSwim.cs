@@ -1,0 +1,7 @@
+namespace Korvane;
+
+/// <summary>Waits until the dolphin has swum so long, which is always as far, through slow motion or a late start.</summary>
+public sealed class TutorialStateWaitSwim : TutorialStateWaitTime
+{
+    protected override float Tick() => GameMaster.IsPlaying ? Time.Delta : 0;
+}
