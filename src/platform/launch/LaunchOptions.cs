@@ -13,6 +13,9 @@ public sealed record LaunchOptions
     /// <summary>The game server's address; without one, the settings decide.</summary>
     public string? Server { get; init; }
 
+    /// <summary>Makes a new player one who has been taught everything.</summary>
+    public bool SkipTutorial { get; init; }
+
     public bool Console { get; init; }
 
     public bool Companion { get; init; }

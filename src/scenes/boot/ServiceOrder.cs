@@ -52,6 +52,7 @@ internal static class ServiceOrder
         Service(new WheelOfFortuneManager()),
 
         // Quests ask the tutorial, as they wake, whether the dash has been taught.
+        TutorialTree.Create(),
         Service(new PelorinRushQuestManager { questsTimeSpan = 10 }),
     ];
 

@@ -29,6 +29,7 @@ public static class InterfaceScene
         SponsorScreen.Create(),
         WaitScreen.Create(),
         ReefClubScreen.Create(),
+        Hints.Create(),
     ],
     below: [DolphinStage.Create(), Services()],
     above: [CurrencyEffects.Create()]);

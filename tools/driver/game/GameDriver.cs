@@ -13,8 +13,8 @@ public sealed class GameDriver : HeadlessHost
     public static GameDriver Launch(
         string? dataFolder = null, Func<LaunchOptions, LaunchOptions>? adjust = null, bool withTutorial = false)
     {
-        // AHEAD tutorial: unless withTutorial, have every sequence finished before the first would start.
-        var game = new GameDriver(dataFolder, adjust);
+        var game = new GameDriver(
+            dataFolder, options => (adjust?.Invoke(options) ?? options) with { SkipTutorial = !withTutorial });
         game.Boot();
         return game;
     }

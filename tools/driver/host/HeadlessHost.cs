@@ -21,7 +21,13 @@ public class HeadlessHost : IDisposable
         Log.Written += Record;
         Application.Clock = Clock;
         dataFolder ??= _scratch.Combine("data");
-        var options = new LaunchOptions { DataFolder = dataFolder, ProfileFolder = Path.Combine(dataFolder, "profile"), Seed = 1 };
+        var options = new LaunchOptions
+        {
+            DataFolder = dataFolder,
+            ProfileFolder = Path.Combine(dataFolder, "profile"),
+            Seed = 1,
+            SkipTutorial = true,
+        };
         _services = DesktopServices.Install(adjust?.Invoke(options) ?? options);
         PlatformServices.Web = Network;
         PlatformServices.Pinger = Network;

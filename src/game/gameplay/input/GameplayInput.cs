@@ -35,6 +35,8 @@ public sealed class GameplayInput : Manager<GameplayInput>, IPressListener
 
     public bool InputRightEnabled { get; set; } = true;
 
+    public bool IsLeftHeld => _inputLeft is not null;
+
     public void OnPointerDown(PointerEvent pointer)
     {
         if (!_hasTapped && FirstRunManager.Instance.IsFirstRun)
@@ -65,13 +67,22 @@ public sealed class GameplayInput : Manager<GameplayInput>, IPressListener
     {
         if (pointer.PointerId == _inputLeft)
         {
-            _inputLeft = null;
-            InputLeftEnded.Invoke();
+            LetGoOfLeft();
         }
         else if (pointer.PointerId == _inputRight)
         {
             _inputRight = null;
             InputRightEnded.Invoke();
+        }
+    }
+
+    /// <summary>Ends the press on the left half, as if its finger had lifted.</summary>
+    public void LetGoOfLeft()
+    {
+        if (IsLeftHeld)
+        {
+            _inputLeft = null;
+            InputLeftEnded.Invoke();
         }
     }
 

@@ -56,6 +56,9 @@ public class Panel : Component
     {
     }
 
+    /// <summary>Whether the key also works on the screen beneath this one.</summary>
+    public virtual bool LetsThrough(Key key) => false;
+
     public void Open() => Stack.Open(this);
 
     public void Push() => Stack.Push(this);

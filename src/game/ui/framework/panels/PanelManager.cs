@@ -128,6 +128,26 @@ public class PanelManager : Base
         }
     }
 
+    public void Close(string tag)
+    {
+        if (FindByTag(tag) is { } panel)
+        {
+            Close(panel);
+        }
+    }
+
+    /// <summary>Whether the key is meant for that panel: the top one, or one that those above let it through to.</summary>
+    public bool Reaches(Key key, Panel? panel)
+    {
+        int index = _panelStack.Count - 1;
+        while (index > 0 && _panelStack[index] != panel && _panelStack[index].LetsThrough(key))
+        {
+            index--;
+        }
+
+        return _panelStack.ElementAtOrDefault(index) == panel;
+    }
+
     /// <summary>Takes charge of a panel, unless another manager has.</summary>
     public void Register(Panel panel)
     {

@@ -120,6 +120,11 @@ public sealed class ContinuePanel : Panel
             StartCountdown();
             TutorialManager.TutorialEvent.Invoke("CONTINUED");
         }
+        else
+        {
+            // A free offer has no other way out, and its gems may just have gone on coins.
+            _buttonNo.Entity.SetActive(true);
+        }
     }
 
     private void ContinueForVideo()

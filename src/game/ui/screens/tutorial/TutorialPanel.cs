@@ -3,6 +3,11 @@ namespace Korvane.Quillet;
 /// <summary>A hint. The hints share a container, which comes to the front with whichever of them opens.</summary>
 public class TutorialPanel : Panel
 {
+    /// <summary>The one key, if any, that the hint keeps from the screen it is about.</summary>
+    [SceneField] internal Key? _ownKey;
+
+    public override bool LetsThrough(Key key) => key != _ownKey;
+
     public override void OnOpen()
     {
         base.OnOpen();

@@ -46,7 +46,8 @@ public static partial class Kit
         Looping(new Clip("Bob", seconds) { Loops = true }
             .Move("", t => reach * MathF.Sin(t * MathF.Tau) * Vector3.UnitY));
 
-    private static Animator Looping(Clip clip)
+    /// <summary>Keeps playing a clip, also in a pause.</summary>
+    public static Animator Looping(Clip clip)
     {
         var animator = Animator.Playing(clip);
         animator.InRealTime = true;

@@ -12,6 +12,7 @@ public static class RunScreen
         var panel = new InGamePanel { _tags = ["InGame"] };
         var hud = new HudController();
         return ScreenOf(panel,
+            ControlReminders.Create(),
             Cheer(),
             Notifications(),
             Text(72).Named("Distance").Sized(520, 96).At(Alignment.Top, 0, -62).As(out hud._distanceText),
