@@ -29,6 +29,7 @@ internal sealed class ProgressionHost : CoreHost
         Add(new ContinueManager());
         Add(new RewardManager());
         Add(new WheelOfFortuneManager());
+        World.Add(TutorialTree.Create());
         Add(new PelorinRushQuestManager());
         AddToasts();
         Step();

@@ -1,0 +1,20 @@
+namespace Korvane.PelorinRush.Playtest;
+
+/// <summary>Every hint that a new player is shown, and the reminders at the start of a later run.</summary>
+internal sealed class TutorialChapter : Chapter
+{
+    public override void Play(Tour tour)
+    {
+        using var game = GameDriver.Launch(withTutorial: true);
+        foreach (string moment in new Newcomer(game).Moments())
+        {
+            tour.Snap(moment.Replace("tutorial_", "").Replace('_', '-').ToLowerInvariant());
+        }
+
+        game.GiveUp();
+        game.PassSummary();
+        game.BeginRun();
+        game.Run(1.85f);
+        tour.Snap("reminders");
+    }
+}
