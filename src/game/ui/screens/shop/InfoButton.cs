@@ -17,8 +17,10 @@ public sealed class InfoButton : Component
     {
         var frame = _infoFrame.Transform;
         _button.Clicked += Open;
-        _disappearTween = frame.TweenScale(0, PopSeconds).From(Vector3.One).WithEase(Ease.OutQuart).KeepAlive().Paused();
-        _appearTween = frame.TweenScale(1, PopSeconds).From(Vector3.Zero).WithEase(Ease.OutBack).KeepAlive().Paused();
+        _disappearTween = frame.TweenScale(0, PopSeconds).From(Vector3.One)
+            .WithEase(Ease.OutQuart).KeepAlive().Paused();
+        _appearTween = frame.TweenScale(1, PopSeconds).From(Vector3.Zero)
+            .WithEase(Ease.OutBack).KeepAlive().Paused();
     }
 
     protected override void OnEnable()

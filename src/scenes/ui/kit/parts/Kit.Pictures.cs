@@ -33,6 +33,9 @@ public static partial class Kit
     /// <summary>Darkens the whole screen behind a dialog.</summary>
     public static Image Dimmer() => Part(new Image { Color = Palette.Shade }).Named("Dimmer").Stretched();
 
+    /// <summary>The real sea without the dolphin, for screens that put something else in the middle.</summary>
+    public static SwimmerStandIn OpenSea() => Part(new SwimmerStandIn());
+
     /// <summary>The painted sea with rising bubbles, for screens that hide the real one.</summary>
     public static Image SeaBackdrop() =>
         Picture("brand/sea", Screen.Width, Screen.Height, [.. Enumerable.Range(1, 22).Select(Bubble)]);

@@ -5,7 +5,7 @@ namespace Korvane.PelorinRush.Scenes;
 /// <summary>The shop's two tabs: packs of coins, and boosters.</summary>
 public static class ShopScreen
 {
-    private const float WareHeight = 480;
+    private const float WareHeight = 510;
 
     public static Panel Create()
     {
@@ -18,13 +18,12 @@ public static class ShopScreen
                     Tab(nameof(ShopType.BoostersShop), "shop_boosters", 360))
                     .At(Alignment.Top, 0, 34),
                 Card(1500, 610),
-                TabPage(nameof(ShopType.FishCoinsShop), ListOf(new FishCoinsStorePanel(), Row(14, Pack())).At(0, -4)),
+                TabPage(nameof(ShopType.FishCoinsShop), ListOf(new FishCoinsStorePanel(), Row(14, Pack()))),
                 TabPage(nameof(ShopType.BoostersShop),
                     Row(28,
                         Booster(BoosterType.BoosterFishMagnet, "magnet"),
                         Booster(BoosterType.BoosterHeadStart, "head-start"),
-                        Booster(BoosterType.BoosterDoubleDash, "double-dash"))
-                        .At(0, 4)))
+                        Booster(BoosterType.BoosterDoubleDash, "double-dash"))))
                 .At(0, -86).With(new TabManager()).As(out panel.Tabs).With(new PanelTween { Duration = 0.3f }),
             BackButton().As(out panel.BackButton),
             Wallet.Corner());
@@ -44,9 +43,11 @@ public static class ShopScreen
             Glow(280).At(0, 44),
             IconSlot(196).At(0, 40).As(out pack.Icon),
             Amount(Icon("icons/coin", 44), Text(44, Lettering.Gold).As(out pack.CoinsCountLabel)).At(0, 176),
-            Text(30, Lettering.Green).Sized(200, 44).At(0, -88).As(out pack.BonusLabel),
-            Picture("kit/button-red", 214, 72, Mark().As(out featured.BestValueLabel), Mark().As(out featured.MostPopularLabel))
-                .Named("Featured").At(Alignment.Top, 0, 8).Turned(3).With(featured).As(out pack.FeaturedLabel))
+            Text(30, Lettering.Green).Sized(200, 44).At(0, -98).As(out pack.BonusLabel),
+            Picture("kit/button-red", 214, 72,
+                Mark().As(out featured.BestValueLabel),
+                Mark().As(out featured.MostPopularLabel))
+                .Named("Featured").At(Alignment.Top, 0, -2).Turned(3).With(featured).As(out pack.FeaturedLabel))
             .Named("Pack").With(pack);
     }
 
@@ -54,12 +55,12 @@ public static class ShopScreen
     {
         var booster = new PurchaseBoosterButton { _type = type, _sound = Sounds.Source(Sfx.Star) };
         return Ware(440, Text(42).As(out booster._price),
-            Rays(330).At(0, 74),
-            Icon($"boosters/{art}", 170).At(0, 74),
-            Caption($"{type}_desc", 38).Sized(400, 52).At(0, 196),
-            Paragraph(390, 72, 26, Lettering.White).Localized($"{type}_hint").At(0, -46),
-            Text(28, Lettering.Gold).Sized(390, 36).At(0, -100).As(out booster._owned),
-            Sparks.Burst(24, 240).At(0, 74).As(out booster._sparks))
+            Rays(330).At(0, 88),
+            Icon($"boosters/{art}", 170).At(0, 88),
+            Caption($"{type}_desc", 38).Sized(400, 52).At(0, 208),
+            Paragraph(390, 72, 26, Lettering.White).Localized($"{type}_hint").At(0, -40),
+            Text(28, Lettering.Gold).Sized(390, 36).At(0, -108).As(out booster._owned),
+            Sparks.Burst(24, 240).At(0, 88).As(out booster._sparks))
             .Named(type.ToString()).With(booster._sound).With(booster);
     }
 

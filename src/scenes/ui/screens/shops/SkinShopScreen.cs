@@ -12,12 +12,12 @@ public static class SkinShopScreen
     {
         var panel = new DolphinShopPanel { _tags = ["Shop"] };
         return ScreenOf(panel,
-            SeaBackdrop(),
+            OpenSea(),
             Rays(820, Color.White.WithAlpha(0.5f)).At(0, StageY),
             Glow(760, Color.White.WithAlpha(0.6f)).At(0, StageY),
             SkinCarousel.Create().At(0, StageY).As(out panel._skinCarousel),
             Sparks.Burst(60, 480).At(0, StageY).With(Sounds.Source(Sfx.QuestDone)).With(new NewSkinCelebration()),
-            Ribbon(Text(48).As(out panel._skinNameLabel), 500, Tone.Gold)
+            Ribbon(Text(48).As(out panel._skinNameLabel), 480, Tone.Gold)
                 .Pinned(Alignment.Top, 0, Margin).As(out panel._namePanel),
             Details(panel).Pinned(Alignment.Bottom, 0, 18).As(out panel._bottomPanel),
             BackButton().Opens<MainMenuPanel>(),
@@ -26,11 +26,14 @@ public static class SkinShopScreen
     }
 
     private static Image Details(DolphinShopPanel panel) => Card(1400, 250,
-        Paragraph(890, 84, 34).Aligned(Alignment.Left).Pinned(Alignment.TopLeft, 44, 20).As(out panel._skinDescription),
-        Stats().Pinned(Alignment.BottomLeft, 36, 36).As(out panel._skinStats),
+        Column(6,
+            Paragraph(900, 84, 34).Aligned(Alignment.Left).As(out panel._skinDescription),
+            Stats().As(out panel._skinStats))
+            .Aligned(Alignment.Left).Pinned(Alignment.Left, 40, 10),
         Column(8,
             CoinsButton(panel),
-            ToneButton(Tone.Purple, ButtonWidth, 96, Amount(Icon("icons/gem", 54), Text(44).As(out panel._skinHardPrice)))
+            ToneButton(Tone.Purple, ButtonWidth, 96,
+                Amount(Icon("icons/gem", 54), Text(44).As(out panel._skinHardPrice)))
                 .Named("BuyWithGems").As(out panel._buyHardButton),
             TextButton("skins_equip", Tone.Green, ButtonWidth, 132).Named("Equip").As(out panel._equipButton),
             IconTextButton("glyphs/play", "play", Tone.Green, ButtonWidth, 132).Named("Play")
@@ -42,7 +45,9 @@ public static class SkinShopScreen
         ToneButton(Tone.Green, ButtonWidth, 96,
             Amount(Icon("icons/coin", 54).As(out panel._currencySoftIcon), Text(44).As(out panel._skinSoftPrice)))
         .Named("BuyWithCoins").GreyWhenOff().As(out panel._buySoftButton).Holding(
-            Box(130, 84, LevelBadge(Text(38).As(out panel._skinSoftLevel), 84).At(22, 0), Icon("icons/lock", 60).At(-34, -6))
+            Box(130, 84,
+                LevelBadge(Text(38).As(out panel._skinSoftLevel), 84).At(22, 0),
+                Icon("icons/lock", 60).At(-34, -6))
                 .Named("Lock").At(Alignment.Left, 26, 6).As(out panel._lock));
 
     private static StackLayout Stats()
@@ -67,14 +72,14 @@ public static class SkinShopScreen
         return value is null
             ? chip.Holding(name.Aligned(Alignment.Left).Pinned(Alignment.Left, 92, 0))
             : chip.Holding(
-                value.Pinned(Alignment.TopLeft, 92, 6),
+                value.Pinned(Alignment.TopLeft, 92, 9),
                 name.Aligned(Alignment.Left).Pinned(Alignment.BottomLeft, 92, 5));
     }
 
     private static Image Collection(DolphinShopPanel panel)
     {
         var info = new InfoButton();
-        return Glass(390, 88,
+        return Glass(380, 88,
             Icon("icons/dolphin", 72).At(Alignment.Left, 48, 0),
             Text(34).Pinned(Alignment.TopLeft, 94, 6).As(out panel._skinsCount),
             Text(26, Lettering.Gold).NoWiderThan(220).Pinned(Alignment.BottomLeft, 94, 8).As(out panel._multiplier),

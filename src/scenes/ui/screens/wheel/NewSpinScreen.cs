@@ -10,7 +10,7 @@ public static class NewSpinScreen
         var panel = new NewSpinPopup();
         var icons = new FreeSpinsCountPanel { _spinIconTemplate = Icon("icons/wheel", 220).Entity };
         return ScreenOf(panel,
-            SeaBackdrop(),
+            OpenSea(),
             Dimmer(),
             Rays(980).At(0, 40),
             Glow(620).At(0, 40),

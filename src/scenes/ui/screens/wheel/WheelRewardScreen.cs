@@ -11,7 +11,7 @@ public static class WheelRewardScreen
         var collect = MainButton("wheel_collect", 400, 116).Named("Collect").GreyWhenOff().OnKey(Key.Escape)
             .Opens<WheelOfFortunePanel>().As(out panel._closeButton);
         return ScreenOf(panel,
-            SeaBackdrop(),
+            OpenSea(),
             Dimmer(),
             TapArea().Does(collect.Press),
             Box(0, 0, Rays(980), Glow(620), Sparks.Twinkle(760, 420)).At(0, 70).As(out panel._stars),

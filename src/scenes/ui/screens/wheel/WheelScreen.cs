@@ -21,7 +21,7 @@ public static class WheelScreen
         wheel._buttonsToDisable = [back.Entity.Add<DisableButton>(), spin.Entity.Add<DisableButton>()];
 
         return ScreenOf(panel,
-            SeaBackdrop(),
+            OpenSea(),
             Rays(1300, Palette.Sunlight.WithAlpha(0.7f)).At(0, -62),
             Disc(wheel).At(0, -62),
             Group("Controls",
@@ -42,7 +42,7 @@ public static class WheelScreen
             Icon("props/wheel", Diameter).As(out wheel._rotatingBackgroundTransform),
             Group("Front", Part(ring).Sized(330, 330).As(out wheel._rewards), Icon("props/wheel-hub", 140))
                 .As(out wheel._rotatingForegroundTransform),
-            Sparks.Burst(30, 220).As(out ring._sparks),
+            Sparks.Burst(18, 280).As(out ring._sparks),
             Icon("props/wheel-pointer", 116).Pivoted(0.5f, 0.75f).At(Alignment.Top, 0, 26).With(pointer),
             PegSparks().At(Alignment.Top, -14, -30).As(out pointer._sparksLeft),
             PegSparks().At(Alignment.Top, 14, -30).As(out pointer._sparksRight))
