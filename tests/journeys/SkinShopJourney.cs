@@ -28,6 +28,7 @@ public class SkinShopJourney
             game.ClickOn("BuyWithGems");
             Assert.True(Widgets.IsVisible("2/22") && Widgets.IsVisible("+5% score"));
             Assert.False(Widgets.IsVisible("BuyWithGems"));
+            Assert.True(PlayerMovementComponent.Instance.GetInChildren<SkinnedMeshRenderer>()!.IsHidden);
         });
 
         Isolated.Run(() =>
@@ -75,7 +76,8 @@ public class SkinShopJourney
     {
         using var game = AtTheSkins();
         var selected = new List<Skin>();
-        World.Find<HorizontalSwiper>()!.GameObjectSelected.Add(model => selected.Add(model.Require<SkinInfo>().SkinName));
+        var carousel = World.Find<HorizontalSwiper>()!;
+        carousel.GameObjectSelected.Add(model => selected.Add(model.Require<SkinInfo>().SkinName));
 
         game.Drag(Middle + new Vector2(350, 0), Middle - new Vector2(150, 0), frames: 30);
         Assert.False(Widgets.IsVisible("Pelorin") || Widgets.IsVisible("Play"));
@@ -83,7 +85,7 @@ public class SkinShopJourney
 
         Assert.Equal([Skin.ElDiablo], selected);
         Assert.True(Widgets.IsVisible("El Diablo") && Widgets.IsVisible("-10%") && Widgets.IsReady("BuyWithCoins"));
-        Assert.Equal(0, World.Find<HorizontalSwiper>()!.GetCurrentlySelectedObject()!.Transform.LocalPosition.Length());
+        Assert.Equal(0, carousel.GetCurrentlySelectedObject()!.Transform.LocalPosition.Length());
     });
 
     [Fact]

@@ -40,5 +40,10 @@ internal sealed class WheelChapter : Chapter
         game.WatchVideo();
         game.Run(0.8f);
         tour.Snap("doubled");
+
+        var popup = (WheelOfFortuneRewardPanel)Steps.Top!;
+        popup.SetReward(new Reward(RewardType.Booster2, "1"), material: 1);
+        game.Run(1);
+        tour.Snap("booster-prize");
     }
 }

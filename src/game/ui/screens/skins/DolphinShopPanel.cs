@@ -94,7 +94,7 @@ public sealed class DolphinShopPanel : Panel
         SetCurrentSkinData();
     }
 
-    /// <summary>Presses the one green button on show. With a key on each, one press could run through them all.</summary>
+    /// <summary>Presses the green button on show. With a key on each, one press could buy and then play.</summary>
     public void PressMainButton()
     {
         if (_descVisible)

@@ -3,9 +3,19 @@ namespace Korvane.PelorinRush;
 /// <summary>Keeps the dolphin in the sea out of sight while its large likeness is on screen.</summary>
 public sealed class SwimmerStandIn : Component
 {
-    protected override void OnEnable() => ShowSwimmer(false);
+    protected override void OnEnable()
+    {
+        HideSwimmer();
+        PlayerAnimationComponent.SkinChanged.Add(HideSwimmer);
+    }
 
-    protected override void OnDisable() => ShowSwimmer(true);
+    protected override void OnDisable()
+    {
+        PlayerAnimationComponent.SkinChanged.Remove(HideSwimmer);
+        ShowSwimmer(true);
+    }
+
+    private static void HideSwimmer() => ShowSwimmer(false);
 
     private static void ShowSwimmer(bool shown) => PlayerMovementComponent.Instance
         .GetAllInChildren<Renderer>(includeInactive: true).ForEach(renderer => renderer.IsHidden = !shown);

@@ -56,11 +56,11 @@ public static class ShopScreen
         var booster = new PurchaseBoosterButton { _type = type, _sound = Sounds.Source(Sfx.Star) };
         return Ware(440, Text(42).As(out booster._price),
             Rays(330).At(0, 88),
+            Sparks.Burst(24, 240).At(0, 88).As(out booster._sparks),
             Icon($"boosters/{art}", 170).At(0, 88),
             Caption($"{type}_desc", 38).Sized(400, 52).At(0, 208),
             Paragraph(390, 72, 26, Lettering.White).Localized($"{type}_hint").At(0, -40),
-            Text(28, Lettering.Gold).Sized(390, 36).At(0, -108).As(out booster._owned),
-            Sparks.Burst(24, 240).At(0, 88).As(out booster._sparks))
+            Text(28, Lettering.Gold).Sized(390, 36).At(0, -108).As(out booster._owned))
             .Named(type.ToString()).With(booster._sound).With(booster);
     }
 

@@ -2,7 +2,7 @@ using static Korvane.PelorinRush.Scenes.Kit;
 
 namespace Korvane.PelorinRush.Scenes;
 
-/// <summary>The row of skins, which is filmed far above the sea, with the widget that shows it and its arrows.</summary>
+/// <summary>The row of skins, filmed far above the sea, with the widget that shows it and its arrows.</summary>
 internal static class SkinCarousel
 {
     public static Entity Create()

@@ -11,15 +11,15 @@ public static class NewSpinScreen
         var icons = new FreeSpinsCountPanel { _spinIconTemplate = Icon("icons/wheel", 220).Entity };
         return ScreenOf(panel,
             OpenSea(),
-            Dimmer(),
+            Dimmer().Tinted(Palette.Haze),
             Rays(980).At(0, 40),
             Glow(620).At(0, 40),
+            Sparks.Burst(48, 480).At(0, 40).As(out panel._sparks),
             Ribbon(Caption("wheel_free_spins", 48), 640, Tone.Gold).At(0, 290).With(new PanelTween()),
             Box(900, 420,
                 Row(20).At(0, 40).With(icons).As(out panel._freeSpinsCountPanel),
                 Text(68, Lettering.Gold).Sized(1200, 90).At(0, -150).As(out panel._text))
                 .As(out panel._reward),
-            Sparks.Burst(48, 480).At(0, 40).As(out panel._sparks),
             Caption("tap_to_continue", 36).NoWiderThan(1200).At(0, -320).As(out panel._tapToContinue),
             TapArea().OnKey(Key.Enter).OnKey(Key.Escape).Opens<MainMenuPanel>());
     }

@@ -12,7 +12,7 @@ public static class WheelRewardScreen
             .Opens<WheelOfFortunePanel>().As(out panel._closeButton);
         return ScreenOf(panel,
             OpenSea(),
-            Dimmer(),
+            Dimmer().Tinted(Palette.Haze),
             TapArea().Does(collect.Press),
             Box(0, 0, Rays(980), Glow(620), Sparks.Twinkle(760, 420)).At(0, 70).As(out panel._stars),
             Ribbon(Text(52).As(out panel._niceText), 560, Tone.Gold).At(0, 310).With(new PanelTween()),
