@@ -26,7 +26,7 @@ public sealed class MainMenuPanel : Panel
     private void ClaimFreeSpins()
     {
         int ready = WheelOfFortuneManager.Instance.GetFreeSpinsCount();
-        if (ready > 0 && TutorialManager.IsSequenceFinished("WHEEL_OF_FORTUNE"))
+        if (ready > 0 && TutorialManager.IsSequenceFinished(TutorialSequences.WheelOfFortune))
         {
             WheelOfFortuneManager.Instance.ClaimFreeSpins();
             _newSpinPopup.Open();

@@ -81,7 +81,7 @@ public sealed class DolphinShopPanel : Panel
     {
         if (Buy(CurrencyType.Soft))
         {
-            TutorialManager.TutorialEvent.Invoke("SkinBought");
+            TutorialManager.TutorialEvent.Invoke(TutorialEvents.SkinBought);
         }
     }
 
@@ -123,12 +123,13 @@ public sealed class DolphinShopPanel : Panel
 
     public void OnTutorialEvent(string name)
     {
-        if (name == "CenterOnSkin" && ModelOf(TutorialManager.Instance.SkinToUnlockInTutorial) is { } model)
+        if (name == TutorialEvents.CenterOnSkin
+            && ModelOf(TutorialManager.Instance.SkinToUnlockInTutorial) is { } model)
         {
             _skinCarousel.CenterSwiperOnObject(model);
             _skinCarousel.AllowTouch = false;
         }
-        else if (name == "EnableSwiper")
+        else if (name == TutorialEvents.EnableSwiper)
         {
             _skinCarousel.AllowTouch = true;
         }

@@ -18,7 +18,7 @@ public sealed class WheelOfFortunePanel : Panel
     public override void OnOpen()
     {
         base.OnOpen();
-        TutorialManager.TutorialEvent.Invoke("WheelOfFortuneOpened");
+        TutorialManager.TutorialEvent.Invoke(TutorialEvents.WheelOfFortuneOpened);
         ClaimSpins();
     }
 
