@@ -19,6 +19,22 @@ public class TweenTests
     });
 
     [Fact]
+    public void A_callback_that_pauses_its_sequence_holds_it_there_however_long_the_step() => Isolated.Run(() =>
+    {
+        using var host = new HeadlessHost();
+        int later = 0;
+        var sequence = new Sequence { TimeScale = 1000 };
+        sequence.AppendInterval(1).AppendCallback(sequence.Pause).AppendInterval(1).AppendCallback(() => later++);
+
+        host.Step(2);
+        Assert.Equal((1f, 0), (sequence.Position, later));
+
+        sequence.Play();
+        host.Step();
+        Assert.Equal((true, 1), (sequence.IsComplete, later));
+    });
+
+    [Fact]
     public void A_sequence_completes_in_order_once_and_rewinds_to_its_first_values() => Isolated.Run(() =>
     {
         using var host = new HeadlessHost();

@@ -18,7 +18,7 @@ public static class MainMenuScreen
             DolphinStage.View(680).At(-380, 0),
             BackButton().Opens<IntroPanel>(),
             LevelPill.Leading().Pinned(Alignment.TopLeft, 172, Margin + 12).As(out panel._levelPanel),
-            QuestCard.Create().At(396, 36),
+            QuestCard.Create().At(396, 30),
             Wallet.Corner(),
             Row(18,
                 TileButton(Icon("icons/dolphin", 104), "menu_skins").With(skins),

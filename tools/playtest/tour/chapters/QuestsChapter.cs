@@ -10,7 +10,7 @@ internal sealed class QuestsChapter : Chapter
         game.OpenMenu();
         tour.Snap("new");
         Summary(tour, game);
-        game.ReachLevel(25, stars: 4);
+        game.ReachLevel(15, stars: 2);
         game.SetQuests("first_shark_attack", "jump_over_fugu_run", "coin_frenzy");
         game.OpenMenu();
         List(tour, game);
@@ -57,6 +57,8 @@ internal sealed class QuestsChapter : Chapter
     {
         game.ClickOn("Level");
         game.WaitFor<LevelRewardsPanel>();
+        game.ScrollOn("Levels", -2);
+        game.Run(0.6f);
         tour.Snap("level-rewards");
         game.ReachLevel(GameConfigManager.Instance.LevelConfig.MaxLevel);
         game.SetQuests();

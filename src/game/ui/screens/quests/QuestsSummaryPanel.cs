@@ -21,6 +21,7 @@ public sealed class QuestsSummaryPanel : Base
 
     private readonly List<Entity> _elements = [];
     private Sequence _tweenSequence = null!;
+    private int _celebratedLevel;
 
     private static PelorinRushQuestManager Quests => PelorinRushQuestManager.Instance;
 
@@ -31,6 +32,7 @@ public sealed class QuestsSummaryPanel : Base
 
         // The run's quests are not counted yet, so this is the level that the run began with.
         _levelPanel.SetLevel(Quests.Level);
+        _celebratedLevel = Quests.Level.Level;
         _nextButton.OnClick = next;
         SetSkipTweenButton(true);
         _tweenSequence = CreateSequence();
@@ -69,6 +71,23 @@ public sealed class QuestsSummaryPanel : Base
         {
             FastForwardTween();
         }
+    }
+
+    // Unpaid quests wait for the next summary, but a level that has been reached is never celebrated again.
+    protected override void OnQuit()
+    {
+        if (_tweenSequence.IsComplete)
+        {
+            return;
+        }
+
+        if (Quests.Level.Level > _celebratedLevel)
+        {
+            _levelUpRewards.Enqueue(Quests.Level.Level);
+        }
+
+        _levelUpRewards.PayWithoutShowing();
+        PersistentStorage.Save();
     }
 
     private Sequence CreateSequence()
@@ -132,6 +151,7 @@ public sealed class QuestsSummaryPanel : Base
     private void LevelUpRewards()
     {
         _tweenSequence.Pause();
+        _celebratedLevel = Quests.Level.Level;
         _levelUpRewards.Push();
     }
 

@@ -34,7 +34,7 @@ internal static class LevelPill
         var star = new QuestStar();
         return Icon("icons/star-empty", 50).Named("Star").Holding(
                 Icon("icons/star", 50).Named("Lit").As(out star._starActive),
-                Sparks.Burst(10, 90).As(out star._particle))
+                Sparks.Burst(12, 190).Scaled(0.5f).As(out star._particle))
             .Entity.Add(star);
     }
 }

@@ -15,7 +15,7 @@ public static class LevelRewardsScreen
         return ScreenOf(panel,
             Dimmer().Tinted(Palette.Haze).With(new SwimmerStandIn()),
             Box(440, 440,
-                Rays(620, Palette.Sunlight.WithAlpha(0.6f)),
+                Rays(620, Color.White.WithAlpha(0.5f)),
                 Caption("levels_yours", 44).Sized(440, 60).At(0, 176),
                 LevelBadge(Text(130).As(out panel._level), 260),
                 Paragraph(420, 130, 30, Lettering.White).Localized("levels_hint").At(0, -210))

@@ -25,9 +25,9 @@ internal static class QuestCard
     private static Image ActiveQuest()
     {
         var row = new QuestUIElement();
-        return QuestRow.On(Inset(RowWidth, QuestRow.Height), taskWidth: 416).With(row).Holding(
+        return QuestRow.On(Inset(RowWidth, QuestRow.Height), taskWidth: 410).With(row).Holding(
             IconButton("trash", Tone.Red, 56).Named("Drop").At(Alignment.Right, -46, 0).Does(row.RemoveQuest),
-            IconButton("swap", Tone.Purple, 78).Named("Swap").At(Alignment.Right, -46, 0).Hidden()
+            IconButton("swap", Tone.Purple, 74).Named("Swap").At(Alignment.Right, -46, 0).Hidden()
                 .As(out row.SwapQuestButton),
             Badge(Text(22)).Named("New").At(Alignment.TopRight, -148, -14).Scaled(0.85f).Turned(-4)
                 .As(out row.NewLabel));

@@ -1,6 +1,6 @@
 namespace Korvane.PelorinRush;
 
-/// <summary>The level-up popup: the level, its skins, then each reward, a tap apart. A reward is paid as it shows.</summary>
+/// <summary>The level-up popup: the level, its skins, then each reward, paid as it shows. A tap moves on.</summary>
 public sealed class LevelUpRewardPanel : Panel
 {
     /// <summary>The popup has shown everything and is closing.</summary>
@@ -26,11 +26,7 @@ public sealed class LevelUpRewardPanel : Panel
 
     public void Show(int newLevel)
     {
-        foreach (var reward in GameConfigManager.Instance.LevelConfig.GetRewardForLevel(newLevel)?.Rewards ?? [])
-        {
-            (reward.type == RewardType.Skin ? _skinsUnlocked : _rewards).Enqueue(reward);
-        }
-
+        Enqueue(newLevel);
         _level.ShowLevel(newLevel);
         _tapToContinueTween.Restart();
     }
@@ -71,6 +67,22 @@ public sealed class LevelUpRewardPanel : Panel
         ShiningSFX.Stop();
         RewardsClosed.Invoke();
         Pop();
+    }
+
+    internal void Enqueue(int level)
+    {
+        foreach (var reward in GameConfigManager.Instance.LevelConfig.GetRewardForLevel(level)?.Rewards ?? [])
+        {
+            (reward.type == RewardType.Skin ? _skinsUnlocked : _rewards).Enqueue(reward);
+        }
+    }
+
+    internal void PayWithoutShowing()
+    {
+        while (_rewards.TryDequeue(out var reward))
+        {
+            RewardManager.Instance.AddReward(reward, RewardOrigin.LevelUp);
+        }
     }
 
     protected override void OnCreate()

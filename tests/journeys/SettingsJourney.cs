@@ -1,0 +1,87 @@
+namespace Korvane.Tests.Journeys;
+
+public class SettingsJourney
+{
+    private static readonly string[] Rows =
+        ["settings_music", "settings_sounds", "settings_vibration", "settings_reminders", "settings_quality"];
+
+    private static bool[] InForce =>
+    [
+        SoundManager.Instance.MusicIsEnabled,
+        SoundManager.Instance.SfxIsEnabled,
+        VibrationManager.Instance.IsVibrationEnabled,
+        NotificationManager.IsEnabled,
+        QualityManager.Level > QualityManager.QualityLevel.LOW,
+    ];
+
+    private static bool[] Shown => Array.ConvertAll(Rows, row => Widgets.IsVisible($"{row}/toggle-on"));
+
+    [Fact]
+    public void Each_switch_works_alone_and_is_remembered()
+    {
+        using var folder = new TempFolder();
+        string data = folder.Path;
+        foreach (bool turnOn in (bool[])[false, true])
+        {
+            Isolated.Run(() =>
+            {
+                using var game = InSettings(data);
+                bool[] expected = Array.ConvertAll(Rows, _ => !turnOn);
+                foreach (var (index, row) in Rows.Index())
+                {
+                    Assert.Equal(expected, Shown);
+                    Assert.Equal(expected, InForce);
+                    game.ClickOn(row);
+                    expected[index] = turnOn;
+                }
+
+                Assert.Equal(expected, InForce);
+            });
+        }
+    }
+
+    [Fact]
+    public void The_language_changes_at_once_and_is_remembered()
+    {
+        using var folder = new TempFolder();
+        string data = folder.Path;
+        string chosen = Isolated.Run(() =>
+        {
+            using var game = InSettings(data);
+            Assert.True(Widgets.IsVisible($"Version {Application.Version}"));
+
+            game.ClickOn("settings_language/right");
+
+            Assert.NotEqual(Language.English, LocalizationManager.CurrentLanguage);
+            Assert.True(Widgets.IsVisible(LocalizationManager.Format("app_version", Application.Version)));
+            return World.Find<LanguageCycleList>()!._elementLabel!.Text;
+        });
+
+        Isolated.Run(() =>
+        {
+            using var game = InSettings(data);
+            Assert.True(Widgets.IsVisible($"settings_language/{chosen}"));
+        });
+    }
+
+    [Fact]
+    public void Escape_leads_from_the_credits_back_to_the_title_a_screen_at_a_time() => Isolated.Run(() =>
+    {
+        using var game = InSettings();
+        game.ClickOn("settings_show");
+        game.WaitFor<CreditsPanel>();
+        game.Press(Key.Escape);
+        game.WaitFor<SettingsPanel>();
+        game.Press(Key.Escape);
+        game.Run(0.5f);
+        Assert.IsType<IntroPanel>(Steps.Top);
+    });
+
+    private static GameDriver InSettings(string? data = null)
+    {
+        var game = GameDriver.Launch(data);
+        game.ClickWhenReady("Settings");
+        game.WaitFor<SettingsPanel>();
+        return game;
+    }
+}
