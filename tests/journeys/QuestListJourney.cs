@@ -29,6 +29,7 @@ public class QuestListJourney
         Assert.Equal(metres / 150f, Rows[0].Require<QuestView>().ProgressSlider.Fill);
 
         game.Press(Key.Escape);
+        game.WaitFor<IntroPanel>();
         game.OpenMenu();
         Assert.Equal([false], NewMarks);
     });
@@ -42,7 +43,7 @@ public class QuestListJourney
         game.ClickWhenReady("No");
         Assert.Equal(3, Rows.Count);
 
-        // A list that reloads behind the question hands its rows out anew.
+        // The answer is about the quest that was asked about, even if its row has gone to another since.
         game.ClickWhenReady("Drop");
         game.SetQuests();
         Assert.True(Widgets.IsVisible("quests_none"));
@@ -122,6 +123,7 @@ public class QuestListJourney
         Assert.Equal((true, false), (Widgets.IsVisible("More up"), Widgets.IsVisible("More down")));
 
         game.Press(Key.Escape);
+        game.WaitFor<MainMenuPanel>();
         game.ReachLevel(5);
         game.ClickWhenReady("Level");
         game.WaitFor<LevelRewardsPanel>();

@@ -50,10 +50,12 @@ public class SettingsJourney
             using var game = InSettings(data);
             Assert.True(Widgets.IsVisible($"Version {Application.Version}"));
 
+            // Emptied, since some languages share the word.
+            World.Find<SettingsPanel>()!._appVersion.Text = "";
             game.ClickOn("settings_language/right");
 
-            Assert.NotEqual(Language.English, LocalizationManager.CurrentLanguage);
             Assert.True(Widgets.IsVisible(LocalizationManager.Format("app_version", Application.Version)));
+            Assert.False(Widgets.IsVisible("ENGLISH"));
             return World.Find<LanguageCycleList>()!._elementLabel!.Text;
         });
 
@@ -63,6 +65,21 @@ public class SettingsJourney
             Assert.True(Widgets.IsVisible($"settings_language/{chosen}"));
         });
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_player_id_shows_only_when_logged_in(bool online) => Isolated.Run(() =>
+    {
+        using var server = new TestServer();
+        using var game = GameDriver.Launch(adjust: online ? server.Join : null);
+        game.RunUntil(() => UserManager.Instance.IsLoggedIn == online);
+        game.ClickWhenReady("Settings");
+
+        game.WaitFor<SettingsPanel>();
+
+        Assert.Equal(online, Widgets.IsVisible($"Player ID: {UserManager.Instance.UserId}"));
+    });
 
     [Fact]
     public void Escape_leads_from_the_credits_back_to_the_title_a_screen_at_a_time() => Isolated.Run(() =>

@@ -5,7 +5,8 @@ internal sealed class SettingsChapter : Chapter
 {
     public override void Play(Tour tour)
     {
-        using var game = GameDriver.Launch();
+        using var server = new TestServer();
+        using var game = GameDriver.Launch(adjust: server.Join);
         game.ClickWhenReady("Settings");
         game.ClickWhenReady("settings_vibration");
         game.WaitFor<SettingsPanel>();

@@ -62,6 +62,7 @@ public sealed class QuestsCounterPanel : Base
         bool isOffered = _swapVideo.Offer();
         _header.Entity.SetActive(isOffered);
         _timerPanel.SetActive(false);
+        _counter.Off();
         _adPanel.SetActive(isOffered);
         _textOr.SetActive(false);
         _textSwap.Entity.SetActive(isOffered);

@@ -19,9 +19,8 @@ public sealed class SettingsPanel : Panel
     public void Refresh()
     {
         _appVersion.Text = LocalizationManager.Format(APP_VERSION_LOCCODE, Application.Version);
-
-        // AHEAD quests: the user id.
-        _userId.Entity.SetActive(false);
+        _userId.Entity.SetActive(UserManager.Instance.IsLoggedIn);
+        _userId.Text = LocalizationManager.Format(USER_ID_LOCCODE, UserManager.Instance.UserId);
     }
 
     protected override void OnCreate() => LocalizationManager.OnLanguageChange += Refresh;

@@ -27,10 +27,10 @@ public static class SettingsScreen
         ToggleRow("icons/quality", "settings_quality", SwitchWidth).With(new QualityToggle()));
 
     private static StackLayout Choices(SettingsPanel panel) => Column(Gap,
-        SettingRow("icons/globe", "settings_language", Stepper(new LanguageCycleList { _looping = true }, 400), ChoiceWidth),
-        SettingRow("icons/pencil", "settings_name", RowButton("settings_change").Pushes<SetUsernamePanel>(), ChoiceWidth),
+        Choice("icons/globe", "settings_language", Stepper(new LanguageCycleList { _looping = true }, 400)),
+        Choice("icons/pencil", "settings_name", RowButton("settings_change").Pushes<SetUsernamePanel>()),
         CloudRow(),
-        SettingRow("icons/info", "credits_header", RowButton("settings_show").Opens<CreditsPanel>(), ChoiceWidth),
+        Choice("icons/info", "credits_header", RowButton("settings_show").Opens<CreditsPanel>()),
         Column(2,
             Text(26, Lettering.Muted).NoWiderThan(ChoiceWidth).As(out panel._appVersion),
             Text(26, Lettering.Muted).NoWiderThan(ChoiceWidth).As(out panel._userId))
@@ -40,11 +40,12 @@ public static class SettingsScreen
     {
         var sync = new SyncDeviceButton();
         var button = RowButton("SyncDevice").As(out sync._label).With(sync);
-        var row = SettingRow("icons/cloud", "settings_cloud", button, ChoiceWidth);
-        return row.Holding(
+        return Choice("icons/cloud", "settings_cloud", button).Holding(
             Caption("cloud_sign_in_first", 22, Lettering.Muted).NoWiderThan(300).Pinned(Alignment.BottomLeft, 94, 2)
                 .OutOfLayout().As(out sync._signInHint));
     }
+
+    private static Image Choice(string art, string code, Node control) => SettingRow(art, code, control, ChoiceWidth);
 
     private static Button RowButton(string code) => TextButton(code, Tone.Blue, 300, 72);
 }

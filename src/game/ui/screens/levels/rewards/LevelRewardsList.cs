@@ -12,6 +12,9 @@ public sealed class LevelRewardsList : ScrollListPooled<LevelReward>
 
     private static int CurrentLevel => QuestManager.Instance.Level.Level;
 
+    public static List<User> GetHighscoreListData(GetLeaderboardsResult result) =>
+        ServerHighscoreList.GetHighscoreListData(result);
+
     /// <summary>Made anew each time, since a cloud save can also lower the level.</summary>
     public List<LevelReward> GetFutureRewards()
     {
