@@ -9,10 +9,12 @@ public static class DolphinRig
         var body = dolphin.AddChild("body");
 
         // Slimmer than the model, so that a brush of the fins is forgiven.
-        AddTrigger<PlayerCollisionComponent>(body, "Hide", OceanLayers.Player, new CapsuleCollider { Radius = 0.38f, Length = 2.4f });
+        AddTrigger<PlayerCollisionComponent>(
+            body, "Hide", OceanLayers.Player, new CapsuleCollider { Radius = 0.38f, Length = 2.4f });
 
         // Its bottom leaves the water's trigger just as its centre crosses the surface, where the coin arcs begin.
-        AddTrigger<PlayerCollisionComponent>(dolphin, "Waterline", OceanLayers.Waterline, new SphereCollider { Radius = 0.3f });
+        AddTrigger<PlayerCollisionComponent>(
+            dolphin, "Waterline", OceanLayers.Waterline, new SphereCollider { Radius = 0.3f });
         AddTrigger<NearMiss>(dolphin, "Near miss", OceanLayers.Lookout, new SphereCollider { Radius = 1.6f });
         AddTrigger<JumpOver>(
             dolphin,

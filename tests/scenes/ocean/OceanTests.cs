@@ -24,16 +24,17 @@ public class OceanTests
             if (rushFrame != Time.FrameCount)
             {
                 Assert.Empty(live.Where(each => shown[each] && !before.ContainsKey(each)).Select(Describe));
-                Assert.Empty(before.Keys.Where(each => before[each] && !shown.ContainsKey(each) && !WasTouched(each)).Select(Describe));
+                Assert.Empty(before.Keys.Except(live).Where(each => before[each] && !WasTouched(each))
+                    .Select(Describe));
             }
 
             return PlayerScoreComponent.Instance.Distance >= 1300;
         });
 
-        const string Folder = "Objects/";
-        Assert.Empty(Resources.Paths.Where(path => path.StartsWith(Folder)).Select(path => path[Folder.Length..]).Except(met));
+        Assert.Empty(Resources.Paths.Where(path => path.StartsWith("Objects/")).Select(Path.GetFileName).Except(met));
         Assert.All(live, each => Assert.True(each.Transform.Position.X > Dolphin.X - 30, $"{each} was left behind"));
-        Assert.Empty(pools.Where(pool => pool.Key.HighWaterMark > pool.Value && pool.Key.Template.Get<SceneObject>() is not null)
+        Assert.Empty(pools
+            .Where(pool => pool.Key.HighWaterMark > pool.Value && pool.Key.Template.Get<SceneObject>() is not null)
             .Select(pool => $"{pool.Key.Template.Name} needs {pool.Key.HighWaterMark} copies"));
     });
 
@@ -50,7 +51,8 @@ public class OceanTests
 
     private static Vector3 Dolphin => PlayerMovementComponent.Instance.positionCached;
 
-    private static string Describe(SceneObject thing) => $"{thing.Entity.Name} {thing.Transform.Position.X - Dolphin.X:0.0} ahead at x {Dolphin.X:0}";
+    private static string Describe(SceneObject thing) =>
+        $"{thing.Entity.Name} {thing.Transform.Position.X - Dolphin.X:0.0} ahead at x {Dolphin.X:0}";
 
     // Only from side to side, since a leap can bring any height into view.
     private static bool IsInView(SceneObject thing)

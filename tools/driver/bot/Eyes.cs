@@ -48,7 +48,8 @@ internal sealed class Eyes
         var velocity = isKnown && Time.Delta > 0 ? (bounds.Center - before.Centre) / Time.Delta : before.Velocity;
 
         // Nobody extrapolates the bobbing of a ship.
-        return new Sighting(thing, bounds.Center, bounds.Size / 2, thing is SceneObjectMoving ? velocity : velocity with { Y = 0 });
+        velocity.Y = thing is SceneObjectMoving ? velocity.Y : 0;
+        return new Sighting(thing, bounds.Center, bounds.Size / 2, velocity);
     }
 
     private Rect BoundsOf(SceneObject thing)

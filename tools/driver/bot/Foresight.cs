@@ -56,7 +56,8 @@ internal readonly record struct Foresight(float Worth, SceneObject? Crash, int C
         }
 
         var toNose = dolphin.Heading * HalfSpine;
-        float ends = MathF.Min(thing.DistanceTo(dolphin.Position + toNose), thing.DistanceTo(dolphin.Position - toNose));
+        float ends = MathF.Min(
+            thing.DistanceTo(dolphin.Position + toNose), thing.DistanceTo(dolphin.Position - toNose));
         return MathF.Min(ends, thing.DistanceTo(dolphin.Position)) - Girth;
     }
 

@@ -1,7 +1,8 @@
 namespace Korvane.PelorinRush.Driver;
 
 /// <summary>How a run went. <paramref name="Killer"/> names the hazard that ended it, if one did.</summary>
-public sealed record RunReport(int Metres, float Seconds, int Coins, int GoldRushes, int Leaps, int Dashes, string? Killer)
+public sealed record RunReport(
+    int Metres, float Seconds, int Coins, int GoldRushes, int Leaps, int Dashes, string? Killer)
 {
     /// <summary>Plays a first run in a fresh game, up to a distance.</summary>
     public static RunReport Play(int seed, Player player, int metres) => Isolated.Run(() =>
@@ -27,7 +28,8 @@ public sealed record RunReport(int Metres, float Seconds, int Coins, int GoldRus
         var killer = GameMaster.IsPlaying ? null : hazards
             .Except(ObjectManager.Instance.obstacleList)
             .MinBy(hazard => Vector3.Distance(hazard.Transform.Position, dolphin));
+        int rushes = GoldRushManager.Instance.GoldRushes;
         return new RunReport(
-            score.Distance, Time.RealTime - start, score.FishTaken, GoldRushManager.Instance.GoldRushes, leaps, dashes, killer?.Entity.Name);
+            score.Distance, Time.RealTime - start, score.FishTaken, rushes, leaps, dashes, killer?.Entity.Name);
     });
 }

@@ -41,6 +41,7 @@ public static class Runs
         }
 
         /// <summary>Lets the bot, or nobody, play until the dolphin dies or has swum so far.</summary>
-        public void PlayTo(int metres, Bot? bot) => game.Play(bot, () => PlayerScoreComponent.Instance.Distance >= metres);
+        public void PlayTo(int metres, Bot? bot) =>
+            game.Play(bot, () => PlayerScoreComponent.Instance.Distance >= metres);
     }
 }

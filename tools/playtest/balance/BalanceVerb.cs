@@ -10,8 +10,8 @@ internal static class BalanceVerb
 
     public static Command Create()
     {
-        var seeds = new Option<int>("--seeds") { Description = "How many runs to play.", DefaultValueFactory = _ => 10 };
-        var limit = new Option<int>("--metres") { Description = "Where to stop a run.", DefaultValueFactory = _ => 2000 };
+        var seeds = new Option<int>("--seeds") { Description = "Runs to play.", DefaultValueFactory = _ => 10 };
+        var limit = new Option<int>("--metres") { Description = "Longest run.", DefaultValueFactory = _ => 2000 };
         var command = new Command("balance", "Reports how far a bot, and doing nothing, get.") { seeds, limit };
         command.SetAction(result => Run(result.GetValue(seeds), result.GetValue(limit)));
         return command;
@@ -36,13 +36,16 @@ internal static class BalanceVerb
         foreach (var (index, run) in runs.Index())
         {
             Console.WriteLine(
-                $"{index + 1,12}{run.Metres,8}{run.Seconds,9:0}{run.Coins,7}{run.GoldRushes,8}{run.Leaps,7}{run.Dashes,8}  {run.Killer ?? "-"}");
+                $"{index + 1,12}{run.Metres,8}{run.Seconds,9:0}{run.Coins,7}"
+                + $"{run.GoldRushes,8}{run.Leaps,7}{run.Dashes,8}  {run.Killer ?? "-"}");
         }
 
-        var deaths = runs.Select(run => run.Killer).OfType<string>().CountBy(killer => killer).OrderByDescending(cause => cause.Value);
+        var deaths = runs.Select(run => run.Killer).OfType<string>().CountBy(killer => killer)
+            .OrderByDescending(cause => cause.Value)
+            .Select(cause => $"{cause.Key} {cause.Value}");
         Console.WriteLine($"{player}_metres_median: {Median(runs, run => run.Metres)}");
         Console.WriteLine($"{player}_coins_median: {Median(runs, run => run.Coins)}");
-        Console.WriteLine($"{player}_deaths: {string.Join(", ", deaths.Select(cause => $"{cause.Key} {cause.Value}"))}");
+        Console.WriteLine($"{player}_deaths: {string.Join(", ", deaths)}");
         Console.WriteLine();
         return runs;
     }

@@ -19,7 +19,7 @@ public static class BoostersManager
 
     public static float GetCurrentlyAppliedValue(BoosterType type) => _currentlyUsedBoosters[(int)type];
 
-    /// <summary>Takes the skin's effects, then uses up the equipped boosters, which replace effects of their type.</summary>
+    /// <summary>Takes the skin's effects, then uses up the equipped boosters, which replace their like.</summary>
     public static void ApplySkinBonusesAndBoosters()
     {
         Apply(SkinManager.Instance.CurrentlyEquippedSkin.Effects ?? []);

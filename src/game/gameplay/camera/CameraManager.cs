@@ -19,5 +19,6 @@ public sealed class CameraManager : Manager<CameraManager>
     }
 
     /// <summary>The point of the interface that lies over a point of the sea.</summary>
-    public Vector3 ToInterface(Vector3 worldPoint) => UICamera.ViewportToWorldPoint(Camera.Main.WorldToViewportPoint(worldPoint));
+    public Vector3 ToInterface(Vector3 worldPoint) =>
+        UICamera.ViewportToWorldPoint(Camera.Main.WorldToViewportPoint(worldPoint));
 }

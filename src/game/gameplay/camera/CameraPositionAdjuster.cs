@@ -83,9 +83,14 @@ public sealed class CameraPositionAdjuster : Base
 
     private void InitGameCamera()
     {
-        _isIdle = false;
-        _position = StartPosition;
-        Transform.LocalPosition = _position;
+        // After the choice of boosters it already follows the dolphin, and going back would jolt the picture.
+        if (_isIdle)
+        {
+            _isIdle = false;
+            _position = StartPosition;
+            Transform.LocalPosition = _position;
+        }
+
         CameraPositionChanged.Invoke(_cameraOffset);
         CameraMovedBelowWater.Invoke();
     }

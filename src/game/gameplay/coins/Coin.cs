@@ -45,7 +45,8 @@ public sealed class Coin : Pickup
     protected override void OnCreate()
     {
         base.OnCreate();
-        _tween = Transform.TweenScale(Vector3.Zero, 0.5f).WithEase(Ease.OutQuint).OnComplete(Delete).KeepAlive().Paused();
+        _tween = Transform.TweenScale(Vector3.Zero, 0.5f)
+            .WithEase(Ease.OutQuint).OnComplete(Delete).KeepAlive().Paused();
         _soundPlayer = Require<SoundPlayer>();
     }
 

@@ -28,7 +28,7 @@ public sealed class CoinLineSpawner : CoinSetSpawner<CoinLineSpawner.CoinLineSpa
             / MathF.Max(PlayerMovementComponent.Instance.currentAcceleration, 1),
         RandomStream.Play.Range(0, MathF.Tau));
 
-    /// <summary>A zone of lines with <paramref name="count"/> coins plus one; the amplitude is in world units.</summary>
+    /// <summary>A zone of lines of <paramref name="count"/> + 1 coins; the amplitude is in world units.</summary>
     public readonly record struct CoinLineSpawnInfo(
         float firstOccurenceX, float intervalX, float count, float amplitude, float distanceX) : ICoinZone;
 }

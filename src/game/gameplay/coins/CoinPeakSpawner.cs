@@ -1,6 +1,6 @@
 namespace Korvane.PelorinRush;
 
-/// <summary>Lays arcs of coins above the surface, along the path of a leap at the speed the dolphin will have.</summary>
+/// <summary>Lays arcs of coins along the path of a leap, at the speed that the dolphin will have there.</summary>
 public sealed class CoinPeakSpawner : CoinSetSpawner<CoinPeakSpawner.CoinSetSpawnInfo>
 {
     private float _amplitude;

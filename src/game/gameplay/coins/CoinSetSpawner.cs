@@ -55,7 +55,7 @@ public abstract class CoinSetSpawner<TZone> : BaseSpawner
     internal override void Validate(ContentCheck check) =>
         ValidateZones(check, SpawnInfo, (zone, row) => row.Positive(nameof(zone.distanceX), zone.distanceX));
 
-    /// <summary>Draws the shape of a set that begins at <see cref="StartX"/>; false when it can hold no coins.</summary>
+    /// <summary>Draws the shape of the next set; false when it can hold no coins.</summary>
     protected abstract bool ShapeSet();
 
     protected abstract Vector2 PlaceOf(int index);

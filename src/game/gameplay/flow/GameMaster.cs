@@ -68,8 +68,8 @@ public sealed class GameMaster : Manager<GameMaster>
         var camera = Camera.Main;
         float depth = PlayerMovementComponent.Instance.Transform.Position.Z - camera.Transform.Position.Z;
 
-        float WorldLength(float pixels) => MathF.Abs(
-            camera.ScreenToWorldPoint(new Vector3(0, pixels, depth)).Y - camera.ScreenToWorldPoint(new Vector3(0, 0, depth)).Y);
+        float HeightAt(float pixels) => camera.ScreenToWorldPoint(new Vector3(0, pixels, depth)).Y;
+        float WorldLength(float pixels) => MathF.Abs(HeightAt(pixels) - HeightAt(0));
 
         Consts.GameplayParameters.viewRange = WorldLength(Screen.Width) * (1 - Tuning.Current.dolphinDistanceFromEdge);
         Consts.GameplayParameters.viewHeight = WorldLength(Screen.Height);

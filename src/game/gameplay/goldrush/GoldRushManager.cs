@@ -1,6 +1,6 @@
 namespace Korvane.PelorinRush;
 
-/// <summary>Turns three shards into a gold rush: a freeze for the display's animation, then a fast sea of coins.</summary>
+/// <summary>Turns three shards into a gold rush: a freeze for their animation, then a fast sea of coins.</summary>
 public sealed class GoldRushManager : Manager<GoldRushManager>
 {
     public const int MAX_SHARDS = 3;
@@ -69,7 +69,8 @@ public sealed class GoldRushManager : Manager<GoldRushManager>
 
         var dolphin = PlayerMovementComponent.Instance;
         float acceleration = dolphin.currentAcceleration;
-        GoldRushActualDistance = Tuning.ToWorldUnits(goldRushDistance * (acceleration + 0.025f)) - 32 * (acceleration - 1);
+        GoldRushActualDistance =
+            Tuning.ToWorldUnits(goldRushDistance * (acceleration + 0.025f)) - 32 * (acceleration - 1);
         GoldRushEndDistance = dolphin.positionCached.X + GoldRushActualDistance;
         CurrentShard = 0;
         IsGoldRush = true;

@@ -26,7 +26,8 @@ public sealed class FuelRemain : Base
             .WithEase(Ease.InOutQuad).OnComplete(ContinueRotationTween).KeepAlive().Paused();
         _movingTween = Transform.TweenLocalMove(Vector3.Zero, FirstLegSeconds)
             .WithEase(Ease.InOutQuad).OnComplete(ContinueOscilationTween).KeepAlive().Paused();
-        _fadeOut = Tween.To(() => _fadeMat.Color, color => _fadeMat.Color = color, _fadeMat.Color.WithAlpha(0), FadeSeconds)
+        _fadeOut = Tween
+            .To(() => _fadeMat.Color, color => _fadeMat.Color = color, _fadeMat.Color.WithAlpha(0), FadeSeconds)
             .On(this).KeepAlive().Paused();
     }
 

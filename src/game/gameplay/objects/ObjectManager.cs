@@ -1,6 +1,6 @@
 namespace Korvane.PelorinRush;
 
-/// <summary>Keeps the sea ahead of the dolphin filled, and clears it for a new run, a continue or a gold rush.</summary>
+/// <summary>Keeps the sea ahead filled, and clears it for a new run, a continue or a gold rush.</summary>
 public sealed class ObjectManager : Manager<ObjectManager>
 {
     private const int CoinPriority = 20;

@@ -80,7 +80,8 @@ public sealed class RocketObstacle : SceneObject
     private Vector3 WarningPosition()
     {
         var interfaceCamera = CameraManager.Instance.UICamera;
-        var edge = interfaceCamera.ViewportToWorldPoint(Camera.Main.WorldToViewportPoint(Transform.Position) with { X = 1 });
+        var onScreen = Camera.Main.WorldToViewportPoint(Transform.Position);
+        var edge = interfaceCamera.ViewportToWorldPoint(onScreen with { X = 1 });
         if (_clampWarningToCorner)
         {
             edge.Y = MathF.Min(edge.Y, interfaceCamera.ViewportToWorldPoint(Vector3.UnitY).Y - IconMargin);

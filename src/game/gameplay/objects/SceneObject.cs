@@ -49,7 +49,8 @@ public class SceneObject : Base
         PassingEffect.Show(dash.destructionEffect, position);
         if (withSound)
         {
-            PassingEffect.Show(position.Y > 0 ? dash.destructionSFXAboveWater : dash.destructionSFXBelowWater, position);
+            var sound = position.Y > 0 ? dash.destructionSFXAboveWater : dash.destructionSFXBelowWater;
+            PassingEffect.Show(sound, position);
         }
 
         ObjectManager.Instance.RemoveObject(this);

@@ -177,7 +177,8 @@ public sealed class PlayerMovementComponent : Base
     {
         if (isSwimming)
         {
-            _playerAnimationComponent.AnimatorSetSpeed(Scalar.Lerp(_playerAnimationComponent.AnimatorGetSpeed(), 1, dt));
+            float strokeSpeed = _playerAnimationComponent.AnimatorGetSpeed();
+            _playerAnimationComponent.AnimatorSetSpeed(Scalar.Lerp(strokeSpeed, 1, dt));
         }
 
         if (_vertical.Accelerate(Tuning.Current, positionCached.Y, isSwimming, DashManager.Instance.DashSpeedMod, dt))
@@ -236,7 +237,7 @@ public sealed class PlayerMovementComponent : Base
         }
     }
 
-    // Off and on again, so that nothing trails or collides on the way.
+    // Off and on again, so nothing trails or collides on the way.
     private void JumpToStart()
     {
         _bodyTransform.LocalPosition = Vector3.Zero;

@@ -47,7 +47,7 @@ internal struct VerticalMotion()
         }
     }
 
-    /// <summary>Trims the speed on leaving the water, so that the leap peaks on the grid that coin arcs are laid on.</summary>
+    /// <summary>Trims the speed on leaving the water, so that the leap peaks on the grid of the coin arcs.</summary>
     public void Launch(GameplayConfig config, float y)
     {
         float gravity = config.gravitationalAcceleration;
@@ -75,7 +75,8 @@ internal struct VerticalMotion()
         if (aboveLane < config.fallingSmothingDistance)
         {
             _fallingVelocity -= pull;
-            Velocity = MathF.Max(Velocity, Scalar.Lerp(0, _fallingVelocity, aboveLane / config.fallingSmothingDistance));
+            float easedSinking = Scalar.Lerp(0, _fallingVelocity, aboveLane / config.fallingSmothingDistance);
+            Velocity = MathF.Max(Velocity, easedSinking);
         }
         else
         {

@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Korvane.PelorinRush;
 
-/// <summary>Lines up waves of sharks just beyond the view, each after its entry of the table; the last repeats.</summary>
+/// <summary>Lines up waves of sharks just beyond the view, one for each row of its table; the last repeats.</summary>
 public sealed class SharknadoSpawner : HeightBandSpawner
 {
     private const int TriesPerStep = 3;

@@ -44,7 +44,7 @@ public sealed class DistanceSignManager : Component
         }
     }
 
-    /// <summary>Stands the distance sign at a mark, or at the next one where the best-distance sign is in the way.</summary>
+    /// <summary>Stands the distance sign at a mark, or at the next if the best-distance sign is in the way.</summary>
     public void MoveSign(float distance, string? text = null)
     {
         while (MathF.Abs(BestDistance - distance) < ClearanceMetres)

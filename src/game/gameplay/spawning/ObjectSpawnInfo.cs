@@ -1,4 +1,4 @@
 namespace Korvane.PelorinRush;
 
-/// <summary>A zone of the run: where it begins and the gaps in it, in metres. A largest gap of 0 places nothing.</summary>
+/// <summary>Where a zone begins and the gaps in it, in metres. A largest gap of 0 places nothing.</summary>
 public readonly record struct ObjectSpawnInfo(float firstOccurenceX, float minDistanceX, float maxDistanceX);

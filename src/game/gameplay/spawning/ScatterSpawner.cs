@@ -5,7 +5,7 @@ public abstract class ScatterSpawner : HeightBandSpawner
 {
     private const int Tries = 5;
 
-    /// <summary>Places a copy after a random gap; where it finds no room, the next call starts a unit further on.</summary>
+    /// <summary>Places a copy after a random gap; if it finds no room, the next call starts a unit on.</summary>
     protected SceneObject? Scatter(SceneObject template, float minGapMetres, float maxGapMetres)
     {
         for (int attempt = 0; attempt < Tries; attempt++)
@@ -25,7 +25,7 @@ public abstract class ScatterSpawner : HeightBandSpawner
     protected override Overlap Judge(SceneObject other, SceneObject template, float x) =>
         other.wasSeen || other.priority >= template.priority ? Overlap.Blocks : Overlap.GivesWay;
 
-    /// <summary>Leaves free sea where a head start hands the controls back; more of it for rockets, which close in.</summary>
+    /// <summary>Leaves free sea where a head start hands the controls back; more for rockets, which close in.</summary>
     private static float ClearOfHeadStart(float x, SceneObject template)
     {
         if (!DashManager.Instance.IsHeadStart)

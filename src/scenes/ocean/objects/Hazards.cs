@@ -26,7 +26,12 @@ internal static class Hazards
         });
         return Hazard(
             model,
-            new SceneObject { objectID = ObjectID.Fugu, isDashable = DashRule(armoured), LayoutRect = Room(4.5f, 4.5f, 2.6f, 2.6f) },
+            new SceneObject
+            {
+                objectID = ObjectID.Fugu,
+                isDashable = DashRule(armoured),
+                LayoutRect = Room(before: 4.5f, after: 4.5f, below: 2.6f, above: 2.6f),
+            },
             new SphereCollider { Radius = 0.85f });
     }
 
@@ -135,7 +140,10 @@ internal static class Hazards
             _wavesStrength = new Vector4(0.8f, 0.3f, 0, 0),
             _wavesLength = new Vector4(1.2f, 0.5f, 0, 0),
         });
-        AddBuoy(ship, new Vector3(8.5f, 0, 4), new OnTheWater3 { _wavesStrength = new Vector4(0.9f, 0.3f, 0.2f, 0.2f) });
+        AddBuoy(ship, new Vector3(8.5f, 0, 4), new OnTheWater3
+        {
+            _wavesStrength = new Vector4(0.9f, 0.3f, 0.2f, 0.2f),
+        });
         return ship.WithSound(Sfx.ShipEngine);
     }
 

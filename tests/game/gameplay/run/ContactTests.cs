@@ -9,7 +9,7 @@ public class ContactTests
     [InlineData("CrabArmored", false, false)]
     [InlineData("CrabArmored", true, true)]
     [InlineData("Ship", true, false)]
-    public void A_dash_goes_through_what_the_hazard_allows(string name, bool dashPower, bool survives) => Isolated.Run(() =>
+    public void A_dash_smashes_what_yields(string name, bool dashPower, bool survives) => Isolated.Run(() =>
     {
         using var game = Launch();
         Wear(BoosterType.SkinBonusDashPower, dashPower ? 1 : 0);

@@ -21,7 +21,8 @@ internal static class EmptySea
 
     public static SceneObject Put(string name, float ahead, float y = Lane)
     {
-        var placed = ObjectTemplate.Place(ObjectTemplate.Load(name), new Vector3(Dolphin.positionCached.X + ahead, y, 0));
+        var position = new Vector3(Dolphin.positionCached.X + ahead, y, 0);
+        var placed = ObjectTemplate.Place(ObjectTemplate.Load(name), position);
         var objects = ObjectManager.Instance;
         objects.objectList.Add(placed);
         (placed is Pickup ? objects.pickupList : objects.obstacleList).Add(placed);

@@ -46,7 +46,7 @@ public class GameMasterTests
     });
 
     [Fact]
-    public void The_end_of_a_run_scores_it_with_the_skins_bonus_and_announces_it_in_the_old_state() => Isolated.Run(() =>
+    public void An_ended_run_is_scored_with_the_skins_bonus_and_announced_in_the_old_state() => Isolated.Run(() =>
     {
         using var game = Launch(BoosterType.BoosterFishMagnet);
         SkinManager.Instance.UnlockSkin(Skin.Goldy);

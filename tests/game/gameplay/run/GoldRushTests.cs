@@ -35,7 +35,7 @@ public class GoldRushTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Leaving_before_the_rush_begins_lets_time_run_and_starts_no_rush(bool afterAnimation) => Isolated.Run(() =>
+    public void Leaving_in_the_freeze_lets_time_run_and_starts_no_rush(bool afterAnimation) => Isolated.Run(() =>
     {
         using var game = Launch();
         Freeze(game);

@@ -10,7 +10,8 @@ public class MotionTests
         var plain = Place(new OnTheWater3 { height = 1 }, x: 0);
         var onward = Place(new OnTheWater3(), x: 3);
         var waves = onward.Require<OnTheWater3>();
-        var mirrored = Place(new OnTheWater2 { _wavesStrength = waves._wavesStrength, _wavesLength = waves._wavesLength }, x: -3);
+        var mirrored = Place(
+            new OnTheWater2 { _wavesStrength = waves._wavesStrength, _wavesLength = waves._wavesLength }, x: -3);
 
         host.Step();
 
@@ -21,12 +22,11 @@ public class MotionTests
     });
 
     [Fact]
-    public void A_spin_is_steady_and_waits_while_switched_off_and_a_wander_keeps_within_its_bounds() => Isolated.Run(() =>
+    public void A_spin_is_steady_until_switched_off_and_a_wander_keeps_within_bounds() => Isolated.Run(() =>
     {
         using var host = new HeadlessHost();
-        var quarter = new Vector3(0, 0, 90);
-        var spinner = Place(new ObjectRotating { _constantRotationSpeed = true, _rotationConstrainsMin = quarter, _rotationConstrainsMax = quarter });
-        var wanderer = Place(new ObjectRotating { _rotationConstrainsMin = quarter / 2, _rotationConstrainsMax = quarter });
+        var spinner = Place(Turning(isConstant: true, 90, 90));
+        var wanderer = Place(Turning(isConstant: false, 45, 90));
 
         host.Run(2.5f);
         spinner.Entity.SetActive(false);
@@ -59,6 +59,13 @@ public class MotionTests
         remains.SetActive(true);
         Assert.Equal(1, renderer.Material.Color.A);
     });
+
+    private static ObjectRotating Turning(bool isConstant, float least, float most) => new()
+    {
+        _constantRotationSpeed = isConstant,
+        _rotationConstrainsMin = Vector3.UnitZ * least,
+        _rotationConstrainsMax = Vector3.UnitZ * most,
+    };
 
     private static Transform Place(Component motion, float x = 0)
     {

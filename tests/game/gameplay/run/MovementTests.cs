@@ -5,7 +5,7 @@ namespace Korvane.Tests.Gameplay;
 public class MovementTests
 {
     [Fact]
-    public void Leaps_peak_on_the_grid_with_somersaults_to_fill_them_and_the_highest_end_in_slow_motion() => Isolated.Run(() =>
+    public void Leaps_peak_on_the_grid_somersault_and_if_high_end_in_slow_motion() => Isolated.Run(() =>
     {
         using var game = Launch();
         var somersaults = DolphinAnimationEvents.SomersaultDone.Times();
@@ -34,7 +34,8 @@ public class MovementTests
     public void Speed_follows_its_curve_less_a_skins_share_and_waits_for_the_tutorial() => Isolated.Run(() =>
     {
         using var game = Launch();
-        Assert.Equal([1, 1, 3], new float[] { 0, 1, 1000 }.Select(metres => MathF.Round(Dolphin.GetAcceleration(metres), 3)));
+        float[] distances = [0, 1, 1000];
+        Assert.Equal([1, 1, 3], distances.Select(metres => MathF.Round(Dolphin.GetAcceleration(metres), 3)));
 
         TutorialManager.TutorialEvent.Invoke("DisableAcceleration");
         float frozen = Dolphin.GetAcceleration(Dolphin.Metres);
