@@ -33,7 +33,7 @@ internal static class CommandLine
 
     private static readonly Option<bool> Companion = new("--companion")
     {
-        Description = "Lets a companion device connect.",
+        Description = "Opens the companion panel instead of the game.",
     };
 
     /// <returns>The exit code.</returns>

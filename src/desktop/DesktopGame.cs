@@ -33,6 +33,7 @@ internal static class DesktopGame
         using var audio = AudioDevice.TryOpen();
         using var server = OwnServer.StartIfNeeded();
         Application.GarbageCollector = GC.Collect;
+        Application.WindowSizeRequested += display.Window.Resize;
         boot();
 
         var input = new WindowInput(display.Window);

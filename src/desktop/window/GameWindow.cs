@@ -81,6 +81,16 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(_window);
 
+    public void Resize(int width, int height)
+    {
+        const int largest = 8192;
+        float density = SDL_GetWindowPixelDensity(_window);
+        SDL_SetWindowFullscreen(_window, false);
+        SDL_SetWindowSize(_window, Units(width), Units(height));
+
+        int Units(int pixels) => (int)Math.Clamp(pixels / density, 1, largest);
+    }
+
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(_window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     /// <summary>Where a point of the window, measured from its top left corner, falls on the game's screen.</summary>

@@ -5,6 +5,8 @@ namespace Korvane.Engine;
 /// <summary>What the host tells the game about its surroundings, and the few things the game asks of the host.</summary>
 public static class Application
 {
+    public static event Action<int, int>? WindowSizeRequested;
+
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
 
     public static string DataFolder { get; set; } = "";
@@ -21,6 +23,9 @@ public static class Application
 
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>While set, leaving the window only lets go of what was held.</summary>
+    public static bool RunsInBackground { get; set; }
+
     public static bool IsInBackground { get; private set; }
 
     /// <summary>The game stands still: the window is in the background, or an <see cref="Overlay"/> covers it.</summary>
@@ -33,6 +38,9 @@ public static class Application
 
     public static void CollectGarbage() => GarbageCollector?.Invoke();
 
+    /// <summary>Asks the host for a window of so many pixels, not full screen.</summary>
+    public static void ResizeWindow(int width, int height) => WindowSizeRequested?.Invoke(width, height);
+
     /// <summary>Asks the host to close the game after this frame.</summary>
     public static void Quit() => IsQuitRequested = true;
 
@@ -44,7 +52,7 @@ public static class Application
             return;
         }
 
-        IsInBackground = background;
+        IsInBackground = background && !RunsInBackground;
         FollowBackground();
     }
 

@@ -6,6 +6,9 @@ namespace Korvane.Platform;
 /// </summary>
 public interface ISavedGames
 {
+    /// <summary>Answers with the names of the player's saved games.</summary>
+    void List(Action<IReadOnlyList<string>?> listed);
+
     /// <summary>A name that has no saved game yet opens as a new one, which reads back as no bytes.</summary>
     void Open(string name, Action<SavedGame?> opened);
 

@@ -52,6 +52,21 @@ internal sealed class ProfileFolder(string root)
         }
     }
 
+    /// <summary>The files of a subfolder that match: none if it does not exist, null if it cannot be read.</summary>
+    public string[]? List(string subfolder, string pattern)
+    {
+        try
+        {
+            var path = Path.Combine(root, subfolder);
+            return Directory.Exists(path) ? Directory.GetFiles(path, pattern) : [];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cannot list {subfolder} in the profile: {error.Message}");
+            return null;
+        }
+    }
+
     public bool WriteJson<T>(string file, T value) => Write(file, JsonSerializer.SerializeToUtf8Bytes(value, Options));
 
     public bool Write(string file, byte[] bytes)

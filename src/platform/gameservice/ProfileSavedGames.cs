@@ -3,6 +3,15 @@ namespace Korvane.Platform;
 /// <summary>Keeps each saved game in the profile as two files: its data as given, and its details as JSON.</summary>
 internal sealed class ProfileSavedGames(ProfileFolder folder, IGameService service) : ISavedGames
 {
+    private const string Subfolder = "saved-games";
+
+    public void List(Action<IReadOnlyList<string>?> listed)
+    {
+        var files = service.IsSignedIn ? folder.List(Subfolder, "*.data") : null;
+        var names = files?.Select(file => Uri.UnescapeDataString(Path.GetFileNameWithoutExtension(file))).ToList();
+        MainThread.Post(() => listed(names));
+    }
+
     public void Open(string name, Action<SavedGame?> opened)
     {
         var details = service.IsSignedIn ? folder.ReadJson(DetailsFile(name), new SavedGame(name)) : null;
@@ -29,5 +38,5 @@ internal sealed class ProfileSavedGames(ProfileFolder folder, IGameService servi
 
     // Escaped, so that no name can lead out of the folder.
     private static string FileOf(string name, string extension) =>
-        Path.Combine("saved-games", Uri.EscapeDataString(name) + extension);
+        Path.Combine(Subfolder, Uri.EscapeDataString(name) + extension);
 }

@@ -35,7 +35,8 @@ public sealed class DesktopServices : IDisposable
 
     private void Start(LaunchOptions options)
     {
-        string folder = Path.GetFullPath(options.DataFolder);
+        // The panel keeps apart, so that it can run beside the game and never rewrites the game's save.
+        string folder = Path.GetFullPath(Path.Combine(options.DataFolder, options.Companion ? "companion" : ""));
         Own(DataFolderLock.Take(folder));
         Application.DataFolder = folder;
         Application.Device = Application.Device with { UniqueId = Identifiers.OfDevice(folder) };
@@ -45,6 +46,7 @@ public sealed class DesktopServices : IDisposable
         PlatformServices.Settings = SettingsFiles.Load(folder);
         PlatformServices.Online = new OnlineSettings(PlatformServices.Settings, options.Server);
         PlatformServices.TrustedClock = Own(new TrustedClock(Application.Clock, Path.Combine(folder, "clock.txt")));
+        PlatformServices.Preferences = Own(new DevicePreferences(Path.Combine(folder, "preferences.json")));
         PlatformServices.Analytics = new AnalyticsFile(folder);
         PlatformServices.CrashReporter = new BreadcrumbLog(folder);
         PlatformServices.RemoteSettings = new ConfiguredRemoteSettings(PlatformServices.Settings);

@@ -20,6 +20,9 @@ public sealed record LaunchOptions
 
     public bool Companion { get; init; }
 
+    /// <summary>Where the companion panel looks for its two configuration files.</summary>
+    public string WorkingFolder { get; init; } = ".";
+
     private static string UserFolder(string name) => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         name);

@@ -13,6 +13,8 @@ public static class PlatformServices
 
     public static ITrustedClock TrustedClock { get; set; } = null!;
 
+    public static DevicePreferences Preferences { get; set; } = null!;
+
     public static IAnalyticsService Analytics { get; set; } = null!;
 
     public static ICrashReporter CrashReporter { get; set; } = null!;

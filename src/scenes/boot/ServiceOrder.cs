@@ -65,7 +65,7 @@ internal static class ServiceOrder
         return entity;
     }
 
-    private static LocalizationManager Texts()
+    public static LocalizationManager Texts()
     {
         var languages = LocalizationStorage.ShippedLanguages();
         return new() { _supportedLanguages = languages, _localizationStorage = LocalizationStorage.Load(languages) };

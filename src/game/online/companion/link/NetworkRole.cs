@@ -1,0 +1,8 @@
+namespace Korvane;
+
+/// <summary>Which end of the companion link a device is.</summary>
+public enum NetworkRole
+{
+    Client,
+    Server,
+}
