@@ -31,7 +31,7 @@ internal static class DesktopGame
         using var display = Display.Open();
         SystemFacts.Report(display.Window);
         using var audio = AudioDevice.TryOpen();
-        using var server = OwnServer.StartIfNeeded();
+        using var server = options.Companion ? null : OwnServer.StartIfNeeded();
         Application.GarbageCollector = GC.Collect;
         Application.WindowSizeRequested += display.Window.Resize;
         boot();

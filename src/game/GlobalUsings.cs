@@ -17,4 +17,5 @@ global using Korvane.PelorinRush;
 global using Korvane.PelorinRush.Config;
 global using Korvane.Platform;
 global using Korvane.Quillet;
+global using GameConfig = Korvane.PelorinRush.Config.GameConfig;
 global using Timer = Korvane.Common.Timer;

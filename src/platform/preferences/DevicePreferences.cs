@@ -32,18 +32,6 @@ public sealed class DevicePreferences(string path) : IDisposable
 
     public void SetString(string key, string value) => Set(Values.Strings, key, value);
 
-    /// <summary>The identifier under this key. The first call makes one, and saves it.</summary>
-    public string GetIdentifier(string key)
-    {
-        if (GetString(key) == "")
-        {
-            SetString(key, Guid.NewGuid().ToString());
-            Save();
-        }
-
-        return GetString(key);
-    }
-
     public void Save()
     {
         if (_isChanged)

@@ -13,6 +13,9 @@ public interface ISaveFiles
     /// <summary>Replaces the file whole. Interrupted at any instant, it holds the old text or the new.</summary>
     void Write(string path, string text);
 
+    /// <inheritdoc cref="Write(string, string)"/>
+    void Write(string path, byte[] bytes);
+
     /// <summary>Adds to the end of a log file.</summary>
     void Append(string path, string text);
 

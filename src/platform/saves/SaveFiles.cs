@@ -12,9 +12,10 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
     public T? Read<T>(string path, Func<string, T?> decode)
         where T : class => ReadCopy(path, decode) ?? ReadCopy(path + Backup, decode);
 
-    public void Write(string path, string text)
+    public void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    public void Write(string path, byte[] bytes)
     {
-        var bytes = Encoding.UTF8.GetBytes(text);
         var written = Attempt("write", path, () =>
         {
             Replace(path, path + Temporary, bytes);

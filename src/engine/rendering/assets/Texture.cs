@@ -11,6 +11,9 @@ public class Texture
 {
     public const int BytesPerPixel = 4;
 
+    // A small file can claim a size that would take all the memory there is.
+    private const int LongestSide = 4096;
+
     private readonly Lazy<byte[]> _pixels;
 
     public Texture(int width, int height)
@@ -92,14 +95,17 @@ public class Texture
         return this;
     }
 
-    /// <summary>Reads a PNG or JPEG file's bytes; null if they are not a picture.</summary>
+    /// <summary>Reads a PNG or JPEG file's bytes; null if they are not a whole picture of a usable size.</summary>
     public static Texture? Decode(byte[] file)
     {
-        using SKImage? image = file.Length == 0 ? null : SKImage.FromEncodedData(file);
-        return image is null
-            ? null
-            : new Texture(image.Width, image.Height)
-                .Paint(canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+        using SKCodec? codec = SKCodec.Create(new MemoryStream(file));
+        if (codec is not { Info: { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } size })
+        {
+            return null;
+        }
+
+        var texture = new Texture(size.Width, size.Height);
+        return codec.GetPixels(texture.Layout, texture.Pixels) == SKCodecResult.Success ? texture : null;
     }
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png);

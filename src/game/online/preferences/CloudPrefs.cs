@@ -28,8 +28,19 @@ public static partial class CloudPrefs
 
     public static DateTime LastSyncDate => DateTime.FromOADate(GoogleCloudProvider.SyncDate);
 
-    /// <summary>This installation's identifier.</summary>
-    public static string DeviceId => Local.GetIdentifier(SYNC_DEVICE_ID);
+    /// <summary>This installation's identifier, made on first use.</summary>
+    public static string DeviceId
+    {
+        get
+        {
+            if (!Local.HasKey(SYNC_DEVICE_ID))
+            {
+                Local.SetString(SYNC_DEVICE_ID, Identifiers.New());
+            }
+
+            return Local.GetString(SYNC_DEVICE_ID);
+        }
+    }
 
     private static DevicePreferences Local => PlatformServices.Preferences;
 

@@ -23,25 +23,37 @@ public sealed class GameConfig : RemoteGameConfig
     public CrossPromoConfig CrossPromoConfig { get; set; } = new();
 
     /// <exception cref="ContentException">A file is missing or wrong.</exception>
-    public static GameConfig Load() => new()
+    public static GameConfig Load()
     {
-        GameplayConfigs = Read<GameplayConfig[]>("gameplay", (tunings, check) =>
-            check.Table("", tunings, (tuning, row) => tuning.Validate(row))),
-        BoostersConfig = Read<BoostersConfig>("boosters", (table, check) => table.Validate(check)),
-        FishcoinsPacksConfig = Read<FishCoinsPacksConfig>("coin-packs", (table, check) => table.Validate(check)),
-        SkinsConfig = Read<SkinsConfig>("skins", (table, check) => table.Validate(check)),
-        QuestsConfig = Read<QuestsConfig>("quests", (table, check) => table.Validate(check)),
-        WheelOfFortuneConfig = Read<WheelOfFortuneConfig>("wheel", (table, check) => table.Validate(check)),
-        LevelConfig = Read<LevelConfig>("levels", (table, check) => table.Validate(check)),
-    };
+        var config = new GameConfig
+        {
+            GameplayConfigs = Read<GameplayConfig[]>("gameplay"),
+            BoostersConfig = Read<BoostersConfig>("boosters"),
+            FishcoinsPacksConfig = Read<FishCoinsPacksConfig>("coin-packs"),
+            SkinsConfig = Read<SkinsConfig>("skins"),
+            QuestsConfig = Read<QuestsConfig>("quests"),
+            WheelOfFortuneConfig = Read<WheelOfFortuneConfig>("wheel"),
+            LevelConfig = Read<LevelConfig>("levels"),
+        };
+        config.Validate(table => new ContentCheck(FileOf(table)));
+        return config;
+    }
 
     public override RemoteGameConfig GetInstanceToSerialize() => Instance;
 
-    private static T Read<T>(string name, Action<T, ContentCheck> validate)
+    /// <param name="checkOf">Gives the check for the table of a name.</param>
+    internal void Validate(Func<string, ContentCheck> checkOf)
     {
-        var file = $"config/{name}.json";
-        var table = ContentFiles.ReadJson<T>(file);
-        validate(table, new ContentCheck(file));
-        return table;
+        checkOf("gameplay").Table("", GameplayConfigs, (tuning, row) => tuning.Validate(row));
+        BoostersConfig.Validate(checkOf("boosters"));
+        FishcoinsPacksConfig.Validate(checkOf("coin-packs"));
+        SkinsConfig.Validate(checkOf("skins"));
+        QuestsConfig.Validate(checkOf("quests"));
+        WheelOfFortuneConfig.Validate(checkOf("wheel"));
+        LevelConfig.Validate(checkOf("levels"));
     }
+
+    private static string FileOf(string table) => $"config/{table}.json";
+
+    private static T Read<T>(string table) => ContentFiles.ReadJson<T>(FileOf(table));
 }

@@ -1,8 +1,6 @@
 using Korvane.Common.AdConfig;
 using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
-using Microsoft.Extensions.Logging;
 
 namespace Korvane.Tests.Services;
 
@@ -96,12 +94,8 @@ public class AdConfigurationTests
     private static void Await(HeadlessHost host, Func<bool> condition) =>
         Assert.True(SpinWait.SpinUntil(() => { host.Step(); return condition(); }, TimeSpan.FromSeconds(60)));
 
-    private static async Task<WebApplication> Serve(List<string> queries)
+    private static Task<WebApplication> Serve(List<string> queries) => WebPages.Serve(server =>
     {
-        var builder = WebApplication.CreateSlimBuilder();
-        builder.Logging.ClearProviders();
-        builder.WebHost.UseUrls("http://127.0.0.1:0");
-        var server = builder.Build();
         server.MapGet("/good", (HttpRequest request) =>
         {
             queries.Add(request.QueryString.ToString());
@@ -118,7 +112,5 @@ public class AdConfigurationTests
                 await response.Body.WriteAsync(new byte[65_536], gone);
             }
         });
-        await server.StartAsync();
-        return server;
-    }
+    });
 }

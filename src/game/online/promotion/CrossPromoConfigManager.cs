@@ -1,0 +1,76 @@
+namespace Korvane.Common;
+
+/// <summary>Shows the button that promotes another application, once there is a picture for it.</summary>
+public sealed class CrossPromoConfigManager : Manager<CrossPromoConfigManager>
+{
+    public const string SAVED_IMAGE_KEY = "SavedImageKey";
+
+    [SceneField] public Entity CrossPromoButton = null!;
+    [SceneField] public CrossPromoConfig CrossPromoConfig = null!;
+
+    public Sprite? AdImageTexture { get; private set; }
+
+    public static string GetImageFilename() => Path.Combine(Application.DataFolder, $"{SAVED_IMAGE_KEY}.asset");
+
+    /// <summary>The cached picture's file; null when there is none.</summary>
+    public static byte[]? GetImageCache() =>
+        File.Exists(GetImageFilename()) ? File.ReadAllBytes(GetImageFilename()) : null;
+
+    public static void SaveImageCache(byte[] bytes) => PlatformServices.SaveFiles.Write(GetImageFilename(), bytes);
+
+    public void DownloadImage(bool downloadFromUrl)
+    {
+        if (downloadFromUrl)
+        {
+            StartRoutine(DownloadImageFromUrl());
+        }
+        else
+        {
+            DeserializeImage();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        CrossPromoButton.SetActive(false);
+        if (ConfigDownloaderBase.ConfigLoadingDone)
+        {
+            DownloadImage(ConfigDownloaderBase.NewConfigDownloaded);
+        }
+        else
+        {
+            ConfigDownloaderBase.ConfigLoaded.Add(DownloadImage);
+        }
+    }
+
+    private IEnumerator<Wait> DownloadImageFromUrl()
+    {
+        if (string.IsNullOrEmpty(CrossPromoConfig.ImageUrl))
+        {
+            yield break;
+        }
+
+        var download = PlatformServices.Web.Get(CrossPromoConfig.ImageUrl);
+        yield return Wait.Until(() => download.IsDone);
+
+        if (Texture.Decode(download.Bytes) is { } picture)
+        {
+            SetAdImageSprite(picture);
+            SaveImageCache(picture.EncodeJpeg());
+            AdReady();
+        }
+    }
+
+    private void DeserializeImage()
+    {
+        if (Texture.Decode(GetImageCache() ?? []) is { } picture)
+        {
+            SetAdImageSprite(picture);
+            AdReady();
+        }
+    }
+
+    private void SetAdImageSprite(Texture picture) => AdImageTexture = new Sprite(picture);
+
+    private void AdReady() => CrossPromoButton.SetActive(true);
+}

@@ -1,0 +1,151 @@
+using System.Text.Json;
+using Korvane.Tests.Services;
+
+namespace Korvane.Tests.Preferences;
+
+public sealed class CloudPrefsTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    private static DevicePreferences Local => PlatformServices.Preferences;
+
+    private string SavedGame => _folder.Combine("profile/saved-games/Gallowin.data");
+
+    private JsonElement Cloud => JsonElement.Parse(File.ReadAllBytes(SavedGame));
+
+    private int CloudLevel => Cloud.GetProperty("ints").GetProperty("level").GetInt32();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_device_uploads_its_registered_values_without_asking_while_it_was_the_last_to_write()
+    {
+        On("Desk", host =>
+        {
+            Local.SetInt("level", 3);
+            Local.SetFloat("volume", 0.25f);
+            Local.SetString("name", "Żaneta");
+            Local.SetInt("unregistered", 1);
+            Synchronize(host);
+
+            Assert.Equal("""{"level":3}""", Cloud.GetProperty("ints").ToString());
+            Assert.Equal("""{"volume":0.25}""", Cloud.GetProperty("floats").ToString());
+            Assert.Equal("Żaneta", Cloud.GetProperty("strings").GetProperty("name").GetString());
+            Assert.Equal(CloudPrefs.DeviceId, Cloud.GetProperty("strings").GetProperty("__cloudSyncDeviceId").GetString());
+            Assert.Equal("Desk model", Cloud.GetProperty("syncinfo").GetProperty("__cloudSyncDevice").GetString());
+        });
+
+        On("Desk", host =>
+        {
+            Local.SetInt("level", Local.GetInt("level") + 1);
+            Synchronize(host);
+
+            Assert.False(ModalManager.IsModalOpen());
+            Assert.Equal(4, CloudLevel);
+            Assert.Equal(Application.Now, CloudPrefs.LastSyncDate, TimeSpan.FromHours(1));
+        });
+    }
+
+    [Theory]
+    [InlineData("Use the cloud", "Use this device", 3, 2)]
+    [InlineData("Use this device", "Use the cloud", 8, 1)]
+    public void A_second_device_asks_and_only_a_confirmed_choice_counts(string choice, string other, int level, int syncs)
+    {
+        On("Desk", host =>
+        {
+            Local.SetInt("level", 3);
+            Synchronize(host);
+        });
+
+        On("Laptop", host =>
+        {
+            int heard = 0;
+            CloudPrefs.OnCloudSync += () => heard++;
+            Local.SetInt("level", 8);
+            Synchronize(host);
+            Assert.Contains(Widgets.VisibleTexts(), text => text.Contains($"Desk model made on {Application.Now:yyyy}"));
+
+            host.ClickWhenReady(other);
+            host.ClickWhenReady("Cancel");
+            host.ClickWhenReady(choice);
+            Assert.Equal((8, 3), (Local.GetInt("level"), CloudLevel));
+            host.ClickWhenReady("OK");
+            host.Run(0.2f);
+
+            Assert.Equal((level, level, syncs), (Local.GetInt("level"), CloudLevel, heard));
+            Assert.False(ModalManager.IsModalOpen());
+        });
+    }
+
+    [Theory]
+    [InlineData("not json", 5)]
+    [InlineData("""{ "ints": { "level": "x" }, "floats": {} }""", 5)]
+    [InlineData("""{ "floats": {}, "syncinfo": { "__cloudSyncDate": 1e300 } }""", 5)]
+    [InlineData("""{ "ints": { "level": 4294967298 } }""", 2)]
+    public void Only_a_table_that_is_there_and_readable_replaces_the_one_held(string document, int level) =>
+        On("Desk", host =>
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(SavedGame)!);
+            File.WriteAllText(SavedGame, document);
+            CloudPrefs.SetInt("level", 5);
+
+            host.SignIn();
+            host.Run(0.2f);
+
+            Assert.Equal((level, DateTime.FromOADate(0)), (CloudPrefs.GetInt("level"), CloudPrefs.LastSyncDate));
+        });
+
+    [Fact]
+    public void Signed_out_nothing_is_uploaded_and_a_saved_game_that_cannot_be_used_is_only_logged() => On("Desk", host =>
+    {
+        CloudPrefs.Save();
+        host.Run(0.2f);
+        Assert.False(File.Exists(SavedGame));
+
+        Directory.CreateDirectory(SavedGame);
+        Synchronize(host);
+        CloudPrefs.Save();
+        host.Run(0.2f);
+
+        Assert.Equal(
+            ["Error reading game: Unavailable", "Error saving game: Unavailable"],
+            host.Logged.Select(entry => entry.Message).Where(message => message.StartsWith("Error ")));
+    });
+
+    [Theory]
+    [InlineData(1, 2, 2, "remote")]
+    [InlineData(2, 2, 9, "local")]
+    public void Mergers_go_by_version_or_by_size(int localVersion, int remoteVersion, int number, string text)
+    {
+        Assert.Equal((number, number, text), Merge(new DefaultMerger()));
+        Assert.Equal((9, 9, text), Merge(new MaxMerger()));
+
+        (int, float, string) Merge(IMerger merger) => (
+            merger.MergeInt(9, 2, localVersion, remoteVersion),
+            merger.MergeFloat(9, 2, localVersion, remoteVersion),
+            merger.MergeString("local", "remote", localVersion, remoteVersion));
+    }
+
+    private static void Synchronize(ServiceHost host)
+    {
+        CloudPrefs.RegisterInt("level");
+        CloudPrefs.RegisterFloat("volume", new MaxMerger());
+        CloudPrefs.RegisterString("name");
+        CloudPrefs.Synchronize();
+        if (!PlatformServices.GameService.IsSignedIn)
+        {
+            host.SignIn();
+        }
+
+        host.Run(0.3f);
+    }
+
+    private void On(string device, Action<ServiceHost> play) => Isolated.Run(() =>
+    {
+        Application.Device = Application.Device with { Name = device, Model = $"{device} model" };
+        using var host = new ServiceHost(_folder.Combine(device), _folder.Combine("profile"));
+        World.Add(InterfaceScene.Assemble([Kit.ScreenOf(new Panel())]));
+        host.Step(2);
+        play(host);
+    });
+}
