@@ -11,7 +11,7 @@ public sealed class SteppedNetwork : IWebClient, IPinger
 
     public IWebClient Web { get; set; } = new HttpWebClient();
 
-    /// <summary>Switch it off to let frames, and time-outs with them, run past a server that is slow.</summary>
+    /// <summary>Switch it off to let frames, and time-outs with them, run past a server that is slow. Pings are always waited for.</summary>
     public bool WaitsForReplies { get; set; } = true;
 
     public CertificateCheck? CertificateCheck
@@ -20,7 +20,7 @@ public sealed class SteppedNetwork : IWebClient, IPinger
         set => Web.CertificateCheck = value;
     }
 
-    public Download Get(string url) => Track(Web.Get(url));
+    public Download Get(string url) => WaitsForReplies ? Track(Web.Get(url)) : Web.Get(url);
 
     public Exchange Send(RestRequest request) => WaitsForReplies ? Track(Web.Send(request)) : Web.Send(request);
 

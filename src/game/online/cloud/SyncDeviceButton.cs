@@ -20,7 +20,6 @@ public sealed class SyncDeviceButton : Component
     {
         var isSynced = CloudSaveManager.IsDeviceSynced || _forceMode;
         Require<Button>().Interactable = !isSynced && IsSignedIn;
-        Require<Image>().IsGrey = isSynced || !IsSignedIn;
         _label.SetLocalizedText(isSynced ? "sync.isSynced" : "SyncDevice");
         _signInHint.SetActive(!IsSignedIn);
     }

@@ -4,7 +4,7 @@ namespace Korvane.PelorinRush.Playtest;
 internal sealed class LeaderboardChapter : Chapter
 {
     private static readonly string?[] Rivals =
-        ["Marina", "Captain Splash", "Волна", "WWWWWWWWWWWWWWWWWWWW", null, "Finn", "Bubbles", "Coral Queen", "Otto"];
+        ["Marina", "Captain Splash", "Волна", "Bartholomew Barnacle", null, "Finn", "Bubbles", "Coral Queen", "Otto"];
 
     public override void Play(Tour tour)
     {

@@ -10,8 +10,8 @@ public static class LeaderboardScreen
         var panel = new HighscoresPanel { _list = new ServerHighscoreList() };
         return ScreenOf(panel,
             Dimmer().Tinted(Palette.Haze).With(new SwimmerStandIn()),
-            Dialog("leaderboard_header", 1000, 646, Ranking.Board(panel._list, 930, 548).At(0, -14)).At(0, 32),
-            MainButton("play", 400, 116).At(0, -370).With(new StartGameButton()),
+            Dialog("leaderboard_header", 1000, 608, Ranking.Board(panel._list, 930, 512).At(0, -14)).At(0, 2),
+            MainButton("play", 400, 112).At(0, -376).With(new StartGameButton()),
             BackButton().Opens<MainMenuPanel>(),
             Wallet.Corner());
     }

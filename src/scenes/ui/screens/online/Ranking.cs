@@ -5,10 +5,11 @@ namespace Korvane.PelorinRush.Scenes;
 /// <summary>The leaderboard, for any card to hold: the top players over the player's own row.</summary>
 public static class Ranking
 {
-    private const float RowHeight = 68;
+    private const float RowHeight = 62;
     private const float RowGap = 8;
     private const float FooterHeight = 76;
     private const float GaugeWidth = 84;
+    private const float PlaceX = 60;
 
     private static readonly string[] Medals = ["gold", "silver", "bronze"];
 
@@ -20,7 +21,7 @@ public static class Ranking
                 Players(list, listWidth, listHeight).Pinned(Alignment.TopLeft, 0, 0),
                 Gauge(listHeight).Pinned(Alignment.TopRight, 0, 0),
                 OwnRow(list, width).Pinned(Alignment.Bottom, 0, 0).Hidden(),
-                Trouble(width).Pinned(Alignment.Bottom, 0, 0).Hidden().As(out list._noInternet))
+                Trouble(listWidth, height - RowHeight).Pinned(Alignment.BottomLeft, 0, 0).Hidden().As(out list._noInternet))
             .Named("Ranking");
     }
 
@@ -40,30 +41,32 @@ public static class Ranking
     private static Entity PlayerRow(float width)
     {
         var row = new ServerHighscoreListElement();
-        row._medals.AddRange(Medals.Select(metal => Icon($"icons/medal-{metal}", 58).At(Alignment.Left, 46, 0).Entity));
+        row._medals.AddRange(Medals.Select(metal => Icon($"icons/medal-{metal}", 54).At(Alignment.Left, PlaceX, 0).Entity));
         return Box(width, RowHeight + RowGap,
                 Inset(width, RowHeight,
                         Picture("kit/inset-green", width, RowHeight).Named("Own").As(out row._ownMark),
-                        Text(30, Lettering.Ink).Sized(76, 56).At(Alignment.Left, 48, 0).As(out row._placeNo))
+                        Text(30, Lettering.Ink).Sized(76, 56).At(Alignment.Left, PlaceX, 0).As(out row._placeNo))
                     .Holding([.. row._medals])
                     .Holding(
-                        NameCell(Text(30, Lettering.Ink).As(out row._nickname), left: 98, right: 170),
-                        ScoreCell(Text(32, Lettering.Ink).As(out row._score))))
+                        NameCell(Text(30, Lettering.Ink).As(out row._nickname), gap: 0),
+                        ScoreCell(Text(32, Lettering.Ink).As(out row._score), gap: 0)))
             .Named("Player").With(row);
     }
 
     private static Image OwnRow(ServerHighscoreList list, float width) =>
         Picture("kit/inset-gold", width, FooterHeight,
-                Text(36).Sized(140, 60).At(Alignment.Left, 84, 0).As(out list._place),
-                NameCell(Text(34, Lettering.Ink).As(out list._nick), left: 164, right: 180),
-                ScoreCell(Text(38).As(out list._score)))
+                Text(36).Sized(112, 60).At(Alignment.Left, PlaceX, 0).As(out list._place),
+                NameCell(Text(34, Lettering.Ink).As(out list._nick), GaugeWidth),
+                ScoreCell(Text(38).As(out list._score), GaugeWidth))
             .Named("OwnRow");
 
     // Masked, so that no letters, however wide or tall, reach into their neighbours.
-    private static Entity NameCell(Label name, float left, float right) =>
-        Group("Name", name.Stretched().Aligned(Alignment.Left)).Stretched(new Insets(left, 2, right, 2)).With(new RectMask());
+    private static Entity NameCell(Label name, float gap) =>
+        Group("Name", name.Stretched().Aligned(Alignment.Left))
+            .Stretched(new Insets(2 * PlaceX, 2, gap + 156, 2)).With(new RectMask());
 
-    private static Label ScoreCell(Label score) => score.Sized(144, 60).Aligned(Alignment.Right).Pinned(Alignment.Right, 22, 0);
+    private static Label ScoreCell(Label score, float gap) =>
+        score.Sized(130, 56).Aligned(Alignment.Right).Pinned(Alignment.Right, gap + 22, 0);
 
     private static Image MoreRows(string direction) =>
         Picture("kit/pill", 76, 30, Icon($"glyphs/{direction}", 26)).Named($"More {direction}").Hidden();
@@ -81,12 +84,12 @@ public static class Ranking
             .With(new HighscoresSlider());
     }
 
-    private static Image Trouble(float width)
+    private static Entity Trouble(float width, float height)
     {
         var indicator = new ConnectionErrorIndicator { OnlyImage = false };
-        Label Reason() => Text(28, Lettering.Ink).Wrapped().Aligned(Alignment.Left).Stretched(new Insets(92, 4, 16, 4));
-        return Inset(width, FooterHeight,
-                Icon("icons/offline", 58).At(Alignment.Left, 48, 0),
+        Label Reason() => Paragraph(width - 60, 110, 32).At(0, -84);
+        return Box(width, height,
+                Icon("icons/offline", 150).At(0, 50),
                 Reason().As(out indicator.NoInternetLabel),
                 Reason().As(out indicator.ServerErrorLabel))
             .Named("Trouble").With(indicator);

@@ -39,7 +39,7 @@ public static class SettingsScreen
     private static Image CloudRow()
     {
         var sync = new SyncDeviceButton();
-        var button = RowButton("SyncDevice").As(out sync._label).With(sync);
+        var button = RowButton("SyncDevice").GreyWhenOff().As(out sync._label).With(sync);
         return Choice("icons/cloud", "settings_cloud", button).Holding(
             Caption("cloud_sign_in_first", 22, Lettering.Muted).NoWiderThan(300).Pinned(Alignment.BottomLeft, 94, 2)
                 .OutOfLayout().As(out sync._signInHint));

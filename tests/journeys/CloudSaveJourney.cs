@@ -1,0 +1,173 @@
+using System.Text.Json;
+
+namespace Korvane.Tests.Journeys;
+
+/// <summary>Two devices on one profile, told apart by their gems.</summary>
+public sealed class CloudSaveJourney : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly TestServer _server = new();
+
+    private static int Gems => CurrencyManager.Instance.HardCurrencyValue;
+
+    private string CloudFile => _folder.Combine($"profile/saved-games/{PersistentStorage.CloudFileName}");
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void The_first_device_claims_the_cloud_and_a_second_takes_it_over_with_all_that_was_earned()
+    {
+        var (token, score) = (new List<string>(), 4321);
+        Play("desk", game =>
+        {
+            game.SignIn();
+            Assert.True(CloudSaveManager.IsDeviceSynced);
+
+            // Only the save made while quitting holds these.
+            SetGems(111);
+            SkinManager.Instance.UnlockSkin(Skin.Cowboy);
+            UserManager.Instance.UpdateHighscore(new SecureInt(score));
+            token.Add(UserManager.Instance.Token);
+        });
+        var desksCopy = CloudText();
+
+        Play("laptop", game =>
+        {
+            SetGems(222);
+            game.SignIn();
+        });
+        Assert.Equal(desksCopy, CloudText());
+
+        Play("laptop", game =>
+        {
+            Assert.Equal(222, Gems);
+            OpenSettings(game);
+            game.Sync(keepLocal: false);
+            Assert.True(Widgets.IsVisible("SYNCED") && !Widgets.IsReady("SyncDevice"));
+            Assert.Equal((111, score, token[0]), (Gems, UserManager.Instance.Highscore, UserManager.Instance.Token));
+            Assert.True(SkinManager.Instance.IsSkinBought(Skin.Cowboy));
+            SetGems(333);
+        });
+        var laptopsCopy = CloudText();
+
+        Play("desk", _ => Assert.Equal((111, false), (Gems, CloudSaveManager.IsDeviceSynced)));
+        Assert.Equal(laptopsCopy, CloudText());
+        Play("laptop", _ => Assert.Equal((333, true), (Gems, CloudSaveManager.IsDeviceSynced)));
+    }
+
+    [Fact]
+    public void Keeping_the_local_progress_replaces_the_cloud_copy_but_only_when_confirmed()
+    {
+        Play("desk", game =>
+        {
+            SetGems(111);
+            game.SignIn();
+        });
+
+        Play("laptop", game =>
+        {
+            var desksCopy = CloudText();
+            SetGems(222);
+            game.SignIn();
+            OpenSettings(game);
+            game.ClickWhenReady("SyncDevice");
+            game.ClickWhenReady("Keep this device");
+            game.ClickWhenReady("Cancel");
+            PersistentStorage.Save();
+            game.Step(2);
+            Assert.Equal(desksCopy, CloudText());
+
+            game.Sync(keepLocal: true);
+            Assert.Equal(222, Gems);
+        });
+
+        Play("desk", game =>
+        {
+            Assert.Equal(111, Gems);
+            OpenSettings(game);
+            game.Sync(keepLocal: false);
+            Assert.Equal(222, Gems);
+        });
+    }
+
+    [Fact]
+    public void Signed_out_or_offline_nothing_can_be_synced_and_a_damaged_copy_replaces_nothing()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(CloudFile)!);
+        File.WriteAllBytes($"{CloudFile}.data", [0xFF, 0xFE, 0, 42]);
+
+        Play("desk", game =>
+        {
+            SetGems(111);
+            OpenSettings(game);
+            Assert.True(Widgets.IsVisible("cloud_sign_in_first") && !Widgets.IsReady("SyncDevice"));
+            game.Press(Key.Escape);
+            game.SignIn();
+            OpenSettings(game);
+
+            _server.Stop();
+            game.RunUntil(() => !NetworkManager.Instance.HasNetworkConnection);
+            game.ClickWhenReady("SyncDevice");
+            game.Run(0.5f);
+            Assert.True(Widgets.IsVisible(LocalizationManager.GetLocalizedText("SERVER_ERROR")));
+            game.ClickWhenReady("OK");
+            Assert.False(CloudSaveManager.IsSyncCompleted);
+
+            _server.Start();
+            game.Run(11);
+            game.Sync(keepLocal: false);
+            Assert.Equal(111, Gems);
+        });
+        Play("desk", _ => Assert.Equal((111, true), (Gems, CloudSaveManager.IsDeviceSynced)));
+    }
+
+    [Fact]
+    public void The_played_time_counts_each_second_once_however_often_the_game_saves()
+    {
+        var seconds = new List<int>();
+        for (var launch = 0; launch < 2; launch++)
+        {
+            Play("desk", game =>
+            {
+                if (seconds.Count == 0)
+                {
+                    game.SignIn();
+                }
+
+                for (var save = 0; save < 3; save++)
+                {
+                    game.Run(3);
+                    PersistentStorage.Save();
+                    PersistentStorage.Save();
+                }
+
+                seconds.Add((int)Time.RealTime);
+            });
+        }
+
+        var details = JsonSerializer.Deserialize<SavedGame>(File.ReadAllText($"{CloudFile}.json"), JsonSerializerOptions.Web)!;
+        Assert.Equal(seconds.Sum(), details.PlayedTime.TotalSeconds);
+        Assert.StartsWith("Saved Game at ", details.Description);
+    }
+
+    private static void SetGems(int gems) => CurrencyManager.AddFishGem(gems - Gems);
+
+    private static void OpenSettings(GameDriver game)
+    {
+        game.ClickWhenReady("Settings");
+        game.WaitFor<SettingsPanel>();
+    }
+
+    private string CloudText() => File.ReadAllText($"{CloudFile}.data");
+
+    private void Play(string device, Action<GameDriver> session) => Isolated.Run(() =>
+    {
+        using var game = GameDriver.Launch(
+            _folder.Combine(device), options => _server.Join(options) with { ProfileFolder = _folder.Combine("profile") });
+        session(game);
+    });
+}

@@ -1,0 +1,230 @@
+using Korvane.Tests.Online;
+
+namespace Korvane.Tests.Journeys;
+
+public class LeaderboardJourney
+{
+    private const string Offline = "You're offline. Your best score will be sent later.";
+
+    [Fact]
+    public void Two_players_see_each_other_also_after_the_server_restarts()
+    {
+        using var server = new TestServer();
+        using var annsData = new TempFolder();
+
+        var ann = Isolated.Run(() =>
+        {
+            using var game = GameDriver.Launch(annsData.Path, server.Join);
+            var score = PlayAndName(game, metres: 120, "Ann");
+            Assert.Equal([$"1. Ann {score}"], Rows());
+            return score;
+        });
+        var bob = Isolated.Run(() =>
+        {
+            using var game = GameDriver.Launch(adjust: server.Join);
+            var score = PlayAndName(game, metres: 30, "Bob");
+            Assert.Equal([$"1. Ann {ann}", $"2. Bob {score}"], Rows());
+            Assert.Equal($"2. Bob {score}", OwnRow());
+            return score;
+        });
+        server.Stop();
+        server.Start();
+
+        Isolated.Run(() =>
+        {
+            using var game = GameDriver.Launch(annsData.Path, server.Join);
+            game.OpenLeaderboard();
+            Assert.IsType<HighscoresPanel>(Steps.Top);
+            Assert.Equal([$"1. Ann {ann}", $"2. Bob {bob}"], Rows());
+            Assert.Equal($"1. Ann {ann}", OwnRow());
+        });
+    }
+
+    [Fact]
+    public void A_score_made_offline_shows_alone_and_is_ranked_once_the_server_is_back() => Isolated.Run(() =>
+    {
+        using var server = new TestServer();
+        server.AddPlayer(name: null, score: 9000);
+        server.Stop();
+        using var game = GameDriver.Launch(adjust: server.Join);
+
+        var score = PlayRun(game, metres: 60);
+        Assert.Equal([$"1. You {score}"], Rows());
+        Assert.True(Widgets.IsVisible(Offline) && !Widgets.IsVisible("OwnRow"));
+
+        server.Start();
+        game.RunUntil(() => Widgets.IsVisible("OwnRow"));
+        Assert.Equal($"2. You {score}", OwnRow());
+        Assert.False(Widgets.IsVisible(Offline));
+        game.OpenMenu();
+        game.OpenLeaderboard();
+        Assert.Equal(["1. Swimmer 9000", $"2. Swimmer {score}"], Rows());
+    });
+
+    [Fact]
+    public void Whatever_a_server_does_wrong_the_player_sees_their_own_score() => Isolated.Run(() =>
+    {
+        using var server = new ScriptedServer();
+        using var game = LaunchNamed(server);
+        UserManager.Instance.UpdateHighscore(new SecureInt(77));
+        game.OpenMenu();
+        string[] faults = ["hangs", "stalls", "cuts short", "junk", "html", "html error", "endless", "refuses", "wrong shape"];
+
+        foreach (var fault in faults)
+        {
+            RequestRunner.Instance.RequestResult(true);
+            server.On("getLeaderboards", ScriptedServer.Fault(fault));
+            game.Network.WaitsForReplies = fault is not ("hangs" or "stalls");
+            game.OpenLeaderboard();
+            Assert.Equal(!game.Network.WaitsForReplies, Widgets.IsVisible("spinner"));
+            game.RunUntil(() => !Widgets.IsVisible("spinner"), seconds: 10);
+            Assert.Equal(["1. You 77"], Rows());
+            game.Press(Key.Escape);
+        }
+
+        RequestRunner.Instance.RequestResult(false);
+        game.OpenLeaderboard();
+        Assert.True(Widgets.IsVisible("The server isn't answering. Your best score is safe."));
+    });
+
+    [Fact]
+    public void A_refused_login_ends_the_wait_and_a_later_one_brings_the_list() => Isolated.Run(() =>
+    {
+        using var server = new ScriptedServer();
+        server.On("logIn", ScriptedServer.Fault("refuses"));
+        server.On("getLeaderboards", Board(position: 1, count: 1, "\"Ann\""));
+        using var game = GameDriver.Launch(adjust: options => options with { Server = server.Address });
+
+        game.OpenLeaderboard();
+        game.Run(5);
+        Assert.Equal(["1. You 0"], Rows());
+
+        server.On("logIn", "{}");
+        game.Run(6);
+        Assert.Equal(["1. Ann 5"], Rows());
+    });
+
+    [Fact]
+    public void Names_are_plain_text_on_one_line_and_places_are_counted_here() => Isolated.Run(() =>
+    {
+        using var server = new ScriptedServer();
+        using var game = LaunchNamed(server);
+        string[] names = ["\"<b>{0}</b> {1\"", "\"a\\r\\nb\\u2028c\\u202Ed\\u0000\"", $"\"{new string('W', 5000)}\"", "\" \\t\""];
+        server.On("getLeaderboards", Board(position: int.MaxValue, count: 0, names).Replace("[", "[null,"));
+
+        game.OpenLeaderboard();
+
+        Assert.Equal(["1. <b>{0}</b> {1 5", "2. abcd 5", $"3. {new string('W', 20)} 5", "4. Swimmer 5"], Rows());
+        Assert.All(Widgets.VisibleLabels(), label => Assert.Equal(1, label.LineCount));
+    });
+
+    [Theory]
+    [InlineData(30, "29.")]
+    [InlineData(100, "1.")]
+    public void The_list_scrolls_to_a_player_who_is_in_it_and_the_gauge_climbs_to_the_place(int place, string topRow) => Isolated.Run(() =>
+    {
+        using var server = new ScriptedServer();
+        using var game = LaunchNamed(server);
+        server.On("getLeaderboards", Board(place, count: 200, [.. Enumerable.Repeat("\"Ann\"", 50)]));
+
+        game.OpenLeaderboard();
+        game.Run(0.2f);
+
+        Assert.StartsWith(topRow, Rows()[0]);
+        Assert.Equal($"{place}. Me 0", OwnRow());
+        Assert.Equal((topRow != "1.", true), (Widgets.IsVisible("More up"), Widgets.IsVisible("More down")));
+        Assert.Equal(place, Widgets.Find("Gauge").Require<Slider>().Value, tolerance: 0.01f);
+    });
+
+    [Fact]
+    public void The_name_screen_takes_three_to_twenty_characters_and_reports_a_refusal() => Isolated.Run(() =>
+    {
+        using var server = new ScriptedServer();
+        server.On("setUsername", """{"OperationResult":false}""");
+        using var game = LaunchNamed(server);
+        game.ClickWhenReady("Settings");
+        game.ClickWhenReady("settings_change");
+        game.Run(0.5f);
+        Assert.True(Widgets.IsVisible("NameField/Me") && !Widgets.IsVisible("username_too_short"));
+
+        game.TypeName("ab");
+        game.Press(Key.Enter);
+        Assert.True(Widgets.IsVisible("username_too_short"));
+        game.Type("cdefghijklmnopqrstuvwxyz");
+        game.Press(Key.Enter);
+        game.Run(0.5f);
+        Assert.Contains("\"abcdefghijklmnopqrst\"", Assert.Single(server.RequestsTo("setUsername")));
+        Assert.True(Widgets.IsVisible(LocalizationManager.GetLocalizedText("operation_failed")));
+
+        game.Press(Key.Enter);
+        Assert.IsType<SettingsPanel>(Steps.Top);
+        Assert.Equal("Me", UserManager.Instance.Username);
+    });
+
+    [Fact]
+    public void An_impatient_player_sends_a_name_once_and_hears_nothing_of_it_after_leaving() => Isolated.Run(() =>
+    {
+        using var server = new ScriptedServer();
+        server.On("setUsername", ScriptedServer.Hang);
+        using var game = LaunchNamed(server);
+        game.Network.WaitsForReplies = false;
+        game.ClickWhenReady("Settings");
+        game.ClickWhenReady("settings_change");
+        game.ClickWhenReady("username_accept");
+        game.Network.WaitsForReplies = true;
+        SpinWait.SpinUntil(() => server.RequestsTo("setUsername").Count > 0);
+        server.On("setUsername", "");
+
+        game.Press(Key.Enter);
+        game.Press(Key.Escape);
+        game.Run(11);
+
+        Assert.Single(server.RequestsTo("setUsername"));
+        Assert.IsType<SettingsPanel>(Steps.Top);
+    });
+
+    /// <summary>A player who is logged in, and has been asked for a name before.</summary>
+    private static GameDriver LaunchNamed(ScriptedServer server)
+    {
+        server.On("logIn", """{"UserId":1,"Name":"Me"}""");
+        var game = GameDriver.Launch(adjust: options => options with { Server = server.Address });
+        PersistentStorage.SetBool("SET_USERNAME_SHOWN_KEY", true);
+        return game;
+    }
+
+    private static string Board(int position, int count, params string[] jsonNames)
+    {
+        var players = string.Join(',', jsonNames.Select(name => $$"""{"Name":{{name}},"Highscore":5,"PlaceNo":3}"""));
+        return $$"""{"TopPlayers":[{{players}}],"PlayerPosition":{{position}},"PlayersCount":{{count}}}""";
+    }
+
+    /// <summary>Plays a run and opens the leaderboard of its game-over screen.</summary>
+    private static int PlayRun(GameDriver game, int metres)
+    {
+        game.BeginRun();
+        game.PlayTo(metres, new Bot());
+        game.GiveUp();
+        game.WaitForScore();
+        game.ClickWhenReady("GameOverPanel/menu_ranks");
+        game.Step(3);
+        Assert.InRange(UserManager.Instance.Highscore, metres, int.MaxValue);
+        return UserManager.Instance.Highscore;
+    }
+
+    private static int PlayAndName(GameDriver game, int metres, string name)
+    {
+        var score = PlayRun(game, metres);
+        game.ChooseName(name);
+        return score;
+    }
+
+    private static List<string> Rows() =>
+    [
+        .. Widgets.VisibleLabels().Select(label => label.GetInParents<ServerHighscoreListElement>()).Distinct()
+            .OfType<ServerHighscoreListElement>().OrderByDescending(row => row.Transform.Position.Y).Select(row => Read(row.Entity)),
+    ];
+
+    private static string OwnRow() => Read(Widgets.Find("OwnRow"));
+
+    private static string Read(Entity row) => string.Join(' ', row.GetAllInChildren<Label>().Select(label => label.Text));
+}
