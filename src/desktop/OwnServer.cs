@@ -16,7 +16,8 @@ internal static class OwnServer
         try
         {
             var options = new ServerOptions { Database = Path.Combine(Application.DataFolder, "players.db") };
-            var server = new LoopbackServer(options, failed: problem => MainThread.Post(() => Report(problem)));
+            var server = new LoopbackServer(
+                options, failed: problem => MainThread.Post(() => Report($"{options.Database}: {problem}")));
             PlatformServices.Online.GameServer = server.Address;
             return server;
         }

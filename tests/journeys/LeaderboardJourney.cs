@@ -75,11 +75,14 @@ public class LeaderboardJourney
             RequestRunner.Instance.RequestResult(true);
             server.On("getLeaderboards", ScriptedServer.Fault(fault));
             game.Network.WaitsForReplies = fault is not ("hangs" or "stalls");
+            server.Requests.Clear();
             game.OpenLeaderboard();
+            server.AwaitRequest("getLeaderboards");
             Assert.Equal(!game.Network.WaitsForReplies, Widgets.IsVisible("spinner"));
             game.RunUntil(() => !Widgets.IsVisible("spinner"), seconds: 10);
             Assert.Equal(["1. You 77"], Rows());
             game.Press(Key.Escape);
+            game.WaitFor<MainMenuPanel>();
         }
 
         RequestRunner.Instance.RequestResult(false);
@@ -172,7 +175,7 @@ public class LeaderboardJourney
         game.ClickWhenReady("settings_change");
         game.ClickWhenReady("username_accept");
         game.Network.WaitsForReplies = true;
-        SpinWait.SpinUntil(() => server.RequestsTo("setUsername").Count > 0);
+        server.AwaitRequest("setUsername");
         server.On("setUsername", "");
 
         game.Press(Key.Enter);

@@ -78,7 +78,7 @@ public class ConnectivityTests
         Assert.Empty(server.RequestsTo("/ads"));
 
         release.SetResult();
-        SpinWait.SpinUntil(() =>
+        ScriptedServer.Await(() =>
         {
             host.Step();
             return Geolocation.Instance.IsReady;

@@ -52,7 +52,7 @@ public class RequestRunnerTests
         host.Network.WaitsForReplies = false;
 
         var outcomes = host.Post($"{server.Address}/ask");
-        SpinWait.SpinUntil(() => !server.Requests.IsEmpty);
+        server.AwaitRequest("ask");
         host.Run(9.9f);
         Assert.Empty(outcomes);
         host.Run(0.2f);
@@ -84,7 +84,7 @@ public class RequestRunnerTests
         var outcomes = host.Post($"{server.Address}/ask");
         host.Run(8);
         release.SetResult();
-        SpinWait.SpinUntil(() =>
+        ScriptedServer.Await(() =>
         {
             FrameLoop.Step(0);
             return outcomes.Count > 0;

@@ -23,6 +23,9 @@ internal sealed class ScriptedServer : IDisposable
     /// <summary>Each as its method, path, content type and body.</summary>
     public ConcurrentQueue<string> Requests { get; } = [];
 
+    /// <summary>Waits on the real clock, which is the one that the network keeps.</summary>
+    public static void Await(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromMinutes(1)));
+
     public static Func<Stream, Task> Reply(string body, int status = 200) =>
         Raw($"HTTP/1.1 {status} X\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}");
 
@@ -54,6 +57,8 @@ internal sealed class ScriptedServer : IDisposable
     public void On(string word, string body) => On(word, Reply(body));
 
     public List<string> RequestsTo(string word) => [.. Requests.Where(request => request.Contains(word))];
+
+    public void AwaitRequest(string word) => Await(() => RequestsTo(word).Count > 0);
 
     public void Dispose() => _listener.Dispose();
 
@@ -94,8 +99,9 @@ internal sealed class ScriptedServer : IDisposable
                 await reader.ReadBlockAsync(body);
             }
 
+            var answer = _answers.FirstOrDefault(answer => path.Contains(answer.Key)).Value ?? Reply("", 404);
             Requests.Enqueue($"{method} {path} {Header(RestHeaders.ContentType)} {new string(body)}".TrimEnd());
-            await (_answers.FirstOrDefault(answer => path.Contains(answer.Key)).Value ?? Reply("", 404))(stream);
+            await answer(stream);
         }
     }
 }

@@ -29,8 +29,10 @@ public sealed partial class UserManager
         if (IsLoggedIn && score > LoggedUser.Highscore)
         {
             LoggedUser.Highscore = score;
-            UserService.Instance.SetHighscore(score, (_, _) => { });
             IsNewHighscore = true;
+
+            // A run that was left from its pause is on until this frame ends, and would hold the request back.
+            Timer.InvokeDelayed(0, SendHighscore, timeScaleIndependent: true);
         }
     }
 
@@ -44,6 +46,8 @@ public sealed partial class UserManager
     }
 
     public void UpdateHighscoreCache() => _highscoreCache.Value = Math.Max(_highscoreCache, Highscore);
+
+    private void SendHighscore() => UserService.Instance.SetHighscore(new SecureInt(Highscore), (_, _) => { });
 
     private void LoadRecords()
     {
