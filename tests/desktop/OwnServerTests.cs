@@ -2,7 +2,7 @@ namespace Korvane.Tests.Desktop;
 
 public sealed class OwnServerTests : IDisposable
 {
-    private readonly VirtualDesktop _desktop = new();
+    private readonly VirtualDesktop _desktop = Desktops.OpenOrSkip();
 
     private string Database => Path.Combine(_desktop.DataFolder, "players.db");
 
@@ -12,7 +12,7 @@ public sealed class OwnServerTests : IDisposable
     public void A_new_player_logs_in_to_a_server_in_the_game_itself_which_ends_with_it()
     {
         using ChildProcess game = _desktop.StartGame();
-        AwaitEvent("user_signup");
+        _desktop.AwaitEvent("user_signup");
 
         game.Signal("TERM");
 
@@ -27,25 +27,12 @@ public sealed class OwnServerTests : IDisposable
         Directory.CreateDirectory(_desktop.DataFolder);
         File.WriteAllText(Database, "bitten by a shark, and no database any more");
         using ChildProcess game = _desktop.StartGame();
-        AwaitEvent("Segment");
-        Await(() => game.Errors.Length > 0);
+        _desktop.AwaitEvent("Segment");
+        SpinWait.SpinUntil(() => game.Errors.Length > 0, TimeSpan.FromMinutes(1));
 
         game.Signal("TERM");
 
         Assert.Equal(0, game.AwaitExit());
         Assert.Contains(Database, Assert.Single(game.Errors));
-    }
-
-    private static void Await(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromMinutes(2)));
-
-    private void AwaitEvent(string name)
-    {
-        string log = Path.Combine(_desktop.DataFolder, AnalyticsFile.FileName);
-        Await(() =>
-        {
-            Thread.Sleep(50);
-            using var file = File.Exists(log) ? new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite) : Stream.Null;
-            return new StreamReader(file).ReadToEnd().Contains($"\"{name}\"");
-        });
     }
 }
