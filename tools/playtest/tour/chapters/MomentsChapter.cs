@@ -18,26 +18,40 @@ internal sealed class MomentsChapter : Chapter
         tour.Snap("leap");
         game.RunUntil(() => PlayerMovementComponent.Instance.isSwimming);
         game.Run(1.5f);
-        game.Press(Key.D, 0.15f);
+        game.Press(Key.D, 0.3f);
         tour.Snap("dash");
 
         PlayUntil(CoinSet.Collected, thenFor: 0.5f);
         tour.Snap("cheer");
+        PlayUntil(() => NotificationLabel.Instance.GetInChildren<Label>() is not null, thenFor: 0.5f);
+        tour.Snap("notification");
         PlayUntil(GoldRushManager.GoldRushWillStart, thenFor: 1.3f);
         tour.Snap("shards-burst");
         PlayUntil(GoldRushManager.GoldRushStarted, thenFor: 2.5f);
         tour.Snap("gold-rush");
-        PlayUntil(() => UIManager.Instance.Transform.Find("Torpedo warning") is not null, thenFor: 0.1f);
+        PlayUntil(IsWarningInPlainView, thenFor: 0);
         tour.Snap("torpedo-warning");
         PlayUntil(() => SharksInView() >= 2, thenFor: 0.3f);
         tour.Snap("shark-attack");
 
         game.GiveUp();
         game.WaitForScore();
+        WearArmour();
         game.BeginRun(BoosterType.BoosterHeadStart);
         game.Run(1.2f);
-        tour.Snap("head-start");
+        tour.Snap("head-start-with-lives");
     }
+
+    private static void WearArmour()
+    {
+        var skin = GameConfigManager.Instance.SkinsConfig.skins
+            .Last(skin => skin.Effects.Any(effect => effect.Type == BoosterType.SkinBonusArmor)).Name;
+        SkinManager.Instance.UnlockSkin(skin);
+        SkinManager.Instance.EquipSkin(skin);
+    }
+
+    private static bool IsWarningInPlainView() => UIManager.Instance.GetInChildren<Image>()
+        is { Alpha: > 0.9f, Transform.Position.Y: > -200 and < 300 };
 
     private static int SharksInView() => ObjectManager.Instance.obstacleList.Count(hazard =>
         hazard is { objectID: ObjectID.Shark } and not RocketObstacle

@@ -34,13 +34,12 @@ internal static class ShardMeter
     // Its parent's middle is the screen's, which is where it bursts.
     private static Entity Crystal()
     {
-        var icon = new GoldRushIcon
-        {
-            _shards = [.. Enumerable.Range(1, 3).Select(i => Icon($"icons/crystal-{i}", CrystalSize).Hidden().Entity)],
-        };
+        var icon = new GoldRushIcon { _shards = [Piece(1), Piece(3), Piece(2)] };
         return Box(CrystalSize, CrystalSize,
-            [Sparks.Burst(count: 40, reach: 260).With(new TimeScaleIndependentParticle()).As(out icon._particles), .. icon._shards])
-            .Named("Crystal").At(Alignment.Bottom, CrystalX, Height + 8)
+            Sparks.Burst(count: 40, reach: 260).With(new TimeScaleIndependentParticle()).As(out icon._particles))
+            .Holding(icon._shards).Named("Crystal").At(Alignment.Bottom, CrystalX, Height + 8)
             .With(Sounds.Source(Sfx.ShardBurst)).With(icon);
     }
+
+    private static Entity Piece(int number) => Icon($"icons/crystal-{number}", CrystalSize).Hidden().Entity;
 }

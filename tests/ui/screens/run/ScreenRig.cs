@@ -1,0 +1,41 @@
+using System.Text.Json;
+
+namespace Korvane.Tests.Screens;
+
+/// <summary>Short ways to the states of a run that the screens react to.</summary>
+internal static class ScreenRig
+{
+    public static int Coins => CurrencyManager.Instance.SoftCurrencyValue;
+
+    public static int Gems => CurrencyManager.Instance.HardCurrencyValue;
+
+    /// <summary>The names of the analytics events so far.</summary>
+    public static List<string> Events => [.. File.ReadLines(Path.Combine(Application.DataFolder, "analytics.jsonl"))
+        .Select(line => JsonElement.Parse(line).GetProperty("event").GetString()!)];
+
+    /// <summary>A run through an empty sea, in which only the test makes things happen.</summary>
+    public static GameDriver InRun(params BoosterType[] boosters)
+    {
+        var game = Runs.Launch(seed: 1, boosters);
+        ObjectManager.Instance.IsManualSpawning = true;
+        ObjectManager.Instance.Restart();
+        game.Run(1);
+        return game;
+    }
+
+    /// <summary>Ends on the frame in which the offer opens.</summary>
+    public static void Perish(this GameDriver game)
+    {
+        PlayerHealthComponent.Instance.Die();
+        game.RunUntil(() => Steps.Top is ContinuePanel, seconds: 2);
+    }
+
+    public static float SecondsUntil(this GameDriver game, Func<bool> condition)
+    {
+        float start = Time.RealTime;
+        game.RunUntil(condition);
+        return Time.RealTime - start;
+    }
+
+    public static void AssertAbout(float expected, float seconds) => Assert.Equal(expected, seconds, tolerance: 0.08);
+}
