@@ -18,6 +18,7 @@ public class CurrencyDisplayTests
         int amount, QualityLevel quality, int icons, bool showsAmount) => Isolated.Run(() =>
     {
         using var game = GameDriver.Launch();
+        game.OpenMenu();
         ForceLevel(quality);
         Gain(amount);
         game.Run(0.2f);
@@ -54,6 +55,7 @@ public class CurrencyDisplayTests
             game.Pause();
             Assert.Empty(Flying);
             game.ClickOn("pause_resume");
+            game.Run(0.2f);
         }
 
         Gain(10, icons: 200);

@@ -51,7 +51,7 @@ internal sealed class MomentsChapter : Chapter
     }
 
     private static bool IsWarningInPlainView() => UIManager.Instance.GetInChildren<Image>()
-        is { Alpha: > 0.9f, Transform.Position.Y: > -200 and < 300 };
+        is { Alpha: > 0.9f, Transform: { LocalScale.X: 1, Position.Y: > -200 and < 300 } };
 
     private static int SharksInView() => ObjectManager.Instance.obstacleList.Count(hazard =>
         hazard is { objectID: ObjectID.Shark } and not RocketObstacle
