@@ -42,7 +42,7 @@ public class HudTests
         var hearts = World.Find<LifesPanel>()!._lifesPanel.Children;
         Assert.Equal(2, hearts.Count);
 
-        PlayerHealthComponent.Instance.Damage();
+        PlayerHealthComponent.Instance.LooseLife();
         Assert.Single(hearts);
 
         PlayAgain(game);
