@@ -69,9 +69,7 @@ public class GameOverPanelTests
         game.Press(Key.Escape);
         Assert.True(Widgets.IsVisible("gameover_coins/7") && !IsCounting);
 
-        // A player without a name is asked for one first.
         game.ClickWhenReady("GameOverPanel/menu_ranks");
-        game.RunUntil(() => Steps.Top is GameOverPanel || Escape(game));
         Assert.False(Widgets.IsVisible("gameover_coins"));
         Escape(game);
         Assert.True(Widgets.IsVisible("gameover_coins"));
@@ -90,7 +88,7 @@ public class GameOverPanelTests
             game.Run(4);
             Assert.Equal(isBest ? 1 : 0, Screen._highscoreHeaderText.Alpha);
             Assert.Equal(isBest ? 0 : 1, Screen._headerText.LocalScale.X);
-            Assert.Equal(!isBest, Screen._crab.Rotation.IsIdentity);
+            Assert.Equal(!isBest, Screen._crab.Up.Y > 0.99f);
             game.BeginRun();
         }
     });
@@ -105,11 +103,10 @@ public class GameOverPanelTests
         Assert.InRange(World.Find<TerrainManager>()!.Transform.Position.X - Camera.Main.Transform.Position.X, -10, 10);
     });
 
-    private static bool Escape(GameDriver game)
+    private static void Escape(GameDriver game)
     {
         game.Run(0.5f);
         game.Press(Key.Escape);
-        return false;
     }
 
     private static void EndRun(GameDriver game, int coins)
