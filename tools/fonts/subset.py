@@ -33,7 +33,7 @@ ALWAYS = {
     *range(0x3000, 0x3020),  # ideographic punctuation
     *range(0x3041, 0x3100),  # kana
     *range(0xFF01, 0xFF5F),  # full-width forms
-    *map(ord, "日本語简体中文繁體★☆♥♪"),
+    *map(ord, "日本語简体中文繁體國傳統的★☆♥♪"),
 }
 
 

@@ -87,6 +87,7 @@ internal sealed unsafe class GameWindow : IDisposable
         float density = SDL_GetWindowPixelDensity(_window);
         SDL_SetWindowFullscreen(_window, false);
         SDL_SetWindowSize(_window, Units(width), Units(height));
+        SDL_SetWindowPosition(_window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
 
         int Units(int pixels) => (int)Math.Clamp(pixels / density, 1, largest);
     }

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Korvane.Platform;
 
-/// <summary>Small values that stay on this device. The file is read on first use, and written only if changed.</summary>
+/// <summary>Small values that stay on this device. They are read on first use, and saved only if changed.</summary>
 public sealed class DevicePreferences(string path) : IDisposable
 {
     private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)

@@ -37,11 +37,11 @@ internal static class CompanionScreen
     {
         var view = new PanelIngame();
         Part(view).Named("RunView").Stretched().Holding(
-            Dolphin(380).At(-560, 200),
+            Dolphin(420).At(-470, 200),
             Gauge("gameover_distance", 900, 300,
                 Row(28, Icon("icons/flag", 140), Text(150, Lettering.White, "0M").NoWiderThan(640).As(out view._score))
                     .At(0, -12))
-                .At(150, 220),
+                .At(236, 220),
             Gauge("companion_jump", 660, 250,
                 Icon("icons/dolphin", 130).At(-210, -14),
                 Text(104, Lettering.Gold, "0.0M").Sized(340, 130).At(70, -14).As(out view._highJump))
@@ -52,7 +52,10 @@ internal static class CompanionScreen
                 Icon("icons/bolt", 130).At(-236, -14))
                 .At(356, -120),
             Glass(1100, 96,
-                Row(18, Icon("icons/hand", 68), Caption("companion_hint", 36).NoWiderThan(800), KeyCap("key_space", 150)))
+                Row(18,
+                    Icon("icons/hand", 68),
+                    Caption("companion_hint", 36).NoWiderThan(800),
+                    KeyCap("key_space", 150)))
                 .At(Alignment.Bottom, 0, 96));
         view.SetEnergy(1);
         return view;

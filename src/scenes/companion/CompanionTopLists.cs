@@ -11,7 +11,6 @@ internal static class CompanionTopLists
     {
         var view = new PanelHighscores();
         return Part(view).Named("TopListsView").Stretched().Holding(
-            Rays(1700, Color.White.WithAlpha(0.3f)),
             TopList("gameover_distance").Named("Distances").At(-370, -16).As(out view._scores),
             TopList("companion_jump").Named("Jumps").At(370, -16).As(out view._jumps));
     }

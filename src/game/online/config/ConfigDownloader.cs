@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Korvane.Common.HttpClient;
 
-/// <summary>Asks the server for a newer configuration, and keeps the last good one for when there is no answer.</summary>
+/// <summary>Asks the server for a newer configuration, and keeps the last good one to fall back on.</summary>
 /// <typeparam name="T">The configuration, which gives the cache file its name.</typeparam>
 public abstract class ConfigDownloader<T> : ConfigDownloaderBase
 {

@@ -50,7 +50,7 @@ public static partial class CloudPrefs
 
     public static void RegisterFloat(string key, IMerger? merger = null) => _floatKeys[key] = merger ?? defaultMerger;
 
-    /// <summary>Once the cloud's values are there: uploads the local ones, or asks if another device wrote last.</summary>
+    /// <summary>Once the cloud has answered: uploads the local values, or asks if another device wrote last.</summary>
     public static void Synchronize()
     {
         if (CloudStorageProvider.IsDataLoaded)

@@ -12,8 +12,10 @@ public class CompanionPanelTests
         using var folder = new TempFolder();
         using var panel = new CompanionDriver(folder.Path);
 
-        panel.ClickOn(nameof(Language.en_US));
-        Assert.Equal([("language_changed", 0)], panel.TakeCommands());
+        var language = SupportedLanguages[^1];
+        panel.ClickOn(language.ToString());
+        Assert.Equal([("language_changed", (int)language)], panel.TakeCommands());
+        Assert.Equal(language, World.FindAll<LanguageButton>().Single(button => button._hover.ActiveSelf)._language);
         panel.Click(OpenWater);
         Assert.Equal([("input", 1), ("input", 1), ("input", 0)], panel.TakeCommands());
 

@@ -79,7 +79,7 @@ public sealed class NetworkConnectionManager : LinkManager
 
     private void ReadAddress()
     {
-        var name = _connectionConfigName + (_connectionConfigName.EndsWith(".txt", StringComparison.Ordinal) ? "" : ".txt");
+        var name = _connectionConfigName.EndsWith(".txt") ? _connectionConfigName : $"{_connectionConfigName}.txt";
         try
         {
             var line = File.ReadLines(Path.Combine(PlatformServices.Options.WorkingFolder, name)).FirstOrDefault();

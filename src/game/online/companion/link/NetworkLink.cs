@@ -1,6 +1,6 @@
 namespace Korvane;
 
-/// <summary>A panel's player object: it carries the panel's commands to the host, and relays the host's messages.</summary>
+/// <summary>A panel's player object: it carries commands to the host, and relays the host's messages.</summary>
 public sealed class NetworkLink : LinkBehaviour
 {
     private const uint InvokeActionCommand = 0xD086A156;

@@ -55,8 +55,9 @@ public sealed class PanelInputManager : Manager<PanelInputManager>
                 SetScore(0);
                 break;
             case KEY_GAMEOVER:
-                ShowPanelHighscores(
-                    _scoreHighscores, Enter(_scoreHighscores, _score), _jumpHighscores, Enter(_jumpHighscores, _highestJump));
+                int scorePlace = Enter(_scoreHighscores, _score);
+                int jumpPlace = Enter(_jumpHighscores, _highestJump);
+                ShowPanelHighscores(_scoreHighscores, scorePlace, _jumpHighscores, jumpPlace);
                 break;
         }
     }
