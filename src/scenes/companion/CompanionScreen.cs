@@ -2,7 +2,7 @@ using static Korvane.PelorinRush.Scenes.Kit;
 
 namespace Korvane.PelorinRush.Scenes;
 
-/// <summary>The companion panel's three views over the painted sea. A press anywhere steers the host's dolphin.</summary>
+/// <summary>The companion panel's three views over the painted sea. A press anywhere steers the dolphin.</summary>
 internal static class CompanionScreen
 {
     public static Entity Create()

@@ -56,7 +56,7 @@ public class CompanionLinkTests
 
         void Send(params string[] messages)
         {
-            Array.ForEach(messages, message => peer.Send(Convert.FromHexString(message), DeliveryMethod.ReliableOrdered));
+            Array.ForEach(messages, hex => peer.Send(Convert.FromHexString(hex), DeliveryMethod.ReliableOrdered));
             socket.ManualUpdate(1);
             panel.Deliver();
             socket.PollEvents();

@@ -92,7 +92,8 @@ public class CompanionPanelTests
     [Theory]
     [InlineData("screenResolutionY:1000|screenPaddingTop:0.25|screenPaddingBot:0.25|volume:x", "1920x500+0+250", 0)]
     [InlineData("screenResolutionY:1000|screenPaddingTop:0.1|screenPaddingBot:0.05", "1920x849+0+100", 0)]
-    [InlineData("screenResolutionX: 800|screenPositionX:0.5|screenPaddingTop:0,5|screenResolutionY:1", "800x1080+400+0", 1)]
+    [InlineData(
+        "screenResolutionX: 800|screenPositionX:0.5|screenPaddingTop:0,5|screenResolutionY:1", "800x1080+400+0", 1)]
     [InlineData("screenResolutionX", "1920x1080+0+0", 1)]
     [InlineData(null, "1920x1080+0+0", 1)]
     public void The_configuration_places_the_window_as_far_as_it_can_be_read(string? lines, string place, int errors) =>

@@ -43,11 +43,12 @@ public sealed class RemoteConfigTests : IDisposable
             Assert.Equal([true, true], Check<GameDownloader>(game));
 
             Assert.Equal(77, SkinBonus);
-            Assert.Equal(41, GameConfigManager.Instance.BoostersConfig.BoostersPriceCache[BoosterType.BoosterFishMagnet]);
+            Assert.Equal(41, GameConfig.Instance.BoostersConfig.BoostersPriceCache[BoosterType.BoosterFishMagnet]);
             Assert.Same(skins, GameConfig.Instance.SkinsConfig.skins);
             Assert.True(ConfigDownloaderBase.ConfigLoadingDone && ConfigDownloaderBase.NewConfigDownloaded);
             Assert.Equal(Application.UtcNow, LastUpdate);
-            Assert.Equal(Good, Util.DeserializeAndDecrypt(File.ReadAllText(_data.Combine("GameConfig.asset")), Util.SaveKey));
+            var cache = File.ReadAllText(_data.Combine("GameConfig.asset"));
+            Assert.Equal(Good, Util.DeserializeAndDecrypt(cache, Util.SaveKey));
 
             // The request now carries the date, so the server has nothing newer.
             Assert.Equal([false, false], Check<GameDownloader>(game));

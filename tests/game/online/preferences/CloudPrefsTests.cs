@@ -31,7 +31,8 @@ public sealed class CloudPrefsTests : IDisposable
             Assert.Equal("""{"level":3}""", Cloud.GetProperty("ints").ToString());
             Assert.Equal("""{"volume":0.25}""", Cloud.GetProperty("floats").ToString());
             Assert.Equal("Żaneta", Cloud.GetProperty("strings").GetProperty("name").GetString());
-            Assert.Equal(CloudPrefs.DeviceId, Cloud.GetProperty("strings").GetProperty("__cloudSyncDeviceId").GetString());
+            Assert.Equal(
+                CloudPrefs.DeviceId, Cloud.GetProperty("strings").GetProperty("__cloudSyncDeviceId").GetString());
             Assert.Equal("Desk model", Cloud.GetProperty("syncinfo").GetProperty("__cloudSyncDevice").GetString());
         });
 
@@ -49,7 +50,7 @@ public sealed class CloudPrefsTests : IDisposable
     [Theory]
     [InlineData("Use the cloud", "Use this device", 3, 2)]
     [InlineData("Use this device", "Use the cloud", 8, 1)]
-    public void A_second_device_asks_and_only_a_confirmed_choice_counts(string choice, string other, int level, int syncs)
+    public void A_second_device_asks_and_needs_a_confirmed_choice(string choice, string other, int level, int syncs)
     {
         On("Desk", host =>
         {
@@ -96,7 +97,7 @@ public sealed class CloudPrefsTests : IDisposable
         });
 
     [Fact]
-    public void Signed_out_nothing_is_uploaded_and_a_saved_game_that_cannot_be_used_is_only_logged() => On("Desk", host =>
+    public void Signed_out_nothing_is_uploaded_and_an_unusable_saved_game_is_only_logged() => On("Desk", host =>
     {
         CloudPrefs.Save();
         host.Run(0.2f);
