@@ -16,7 +16,7 @@ internal static class OutsideServices
     {
         var entity = new Entity(nameof(AdController));
         entity.Add<AdController>();
-        entity.AddChild("Mediation").Add(new MediationAdProvider { ProviderId = "house" });
+        entity.AddChild("Mediation").Add(new MediationAdProvider { providerId = "house" });
 
         // The flow listens to the parameters, so it has to wake before they are first read.
         var flow = entity.AddChild("Flow");
@@ -29,10 +29,7 @@ internal static class OutsideServices
     public static Entity Notifications()
     {
         var entity = new Entity(nameof(NotificationManager));
-        entity.Add(new NotificationManager
-        {
-            _config = ContentFiles.ReadJson<NotificationConfig>("config/notifications.json"),
-        });
+        entity.Add(new NotificationManager { _config = NotificationConfig.Load() });
         entity.Add<CrossPlatformPushNotificationController>();
         return entity;
     }
@@ -42,10 +39,10 @@ internal static class OutsideServices
         var entity = new Entity(nameof(GameCenterManager));
         entity.Add(new GameCenterManager
         {
-            AchievementConfig = ContentFiles.ReadJson<AchievementConfig>("config/achievements.json"),
-            LeaderboardConfig = ContentFiles.ReadJson<LeaderboardConfig>("config/leaderboards.json"),
-            _androidGameCenterManager = entity.Add<AndroidGameCenterManager>(),
-            _loggerGameCenterManager = entity.Add<LoggerGameCenterManager>(),
+            achievementConfig = ContentFiles.ReadJson<AchievementConfig>("config/achievements.json"),
+            leaderboardConfig = ContentFiles.ReadJson<LeaderboardConfig>("config/leaderboards.json"),
+            androidGameCenterManager = entity.Add<AndroidGameCenterManager>(),
+            loggerGameCenterManager = entity.Add<LoggerGameCenterManager>(),
         });
         entity.Add<GameCenterInit>();
         return entity;

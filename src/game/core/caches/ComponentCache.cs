@@ -6,11 +6,16 @@ public sealed class ComponentCache<T>
 {
     private readonly Dictionary<Entity, T?> _cache = [];
 
-    public T? Get(Entity entity)
+    /// <summary>With <paramref name="dontCache"/>, an answer that had to be looked up is not remembered.</summary>
+    public T? Get(Entity entity, bool dontCache = false)
     {
         if (!_cache.TryGetValue(entity, out var component))
         {
-            component = _cache[entity] = entity.Transform as T ?? entity.Get<T>();
+            component = entity.Transform as T ?? entity.Get<T>();
+            if (!dontCache)
+            {
+                _cache[entity] = component;
+            }
         }
 
         return component;

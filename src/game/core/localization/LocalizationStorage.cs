@@ -31,6 +31,8 @@ public sealed class LocalizationStorage
         return new LocalizationStorage { localizations = rows };
     }
 
+    internal static ICollection<string> ReadCodes() => ReadTexts(Language.en_US).Keys;
+
     internal static string FileOf(Language language) => $"texts/{TagOf(language)}.json";
 
     /// <summary>Of two texts with one code, the first holds.</summary>

@@ -19,6 +19,9 @@ public static class KvnLogger
 
     public static void Log(object? message, Entity context) => Log("", message, context);
 
+    // Without this form, a text and a context would fit both of its neighbours equally well.
+    public static void Log(string message, Entity context) => Log("", message, context);
+
     public static void Log(string tag, object? message, Entity? context = null) =>
         Write(EngineLog.Info, "Log  :", tag, message, context);
 

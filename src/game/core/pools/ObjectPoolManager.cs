@@ -15,7 +15,7 @@ public sealed class ObjectPoolManager : Manager<ObjectPoolManager>
     public static Entity CreatePooled(Entity template, Vector3 position, Quaternion rotation)
     {
         var manager = Instance;
-        var pool = manager.PoolOf(template);
+        var pool = manager.GetOrCreatePool(template);
         var instance = pool.Take(position, rotation, out var reused);
 
         // Recorded before the copy restarts, since its hooks may give it back at once.
@@ -59,7 +59,7 @@ public sealed class ObjectPoolManager : Manager<ObjectPoolManager>
     /// <summary>Adds that many new, waiting copies to the template's pool.</summary>
     public void PrewarmTemplate(Entity template, int count)
     {
-        var pool = PoolOf(template);
+        var pool = GetOrCreatePool(template);
         for (var i = 0; i < count; i++)
         {
             _loans[pool.Reserve()] = Loan.Returned(pool);
@@ -68,7 +68,7 @@ public sealed class ObjectPoolManager : Manager<ObjectPoolManager>
 
     public bool HasPool(Entity template) => _poolOfTemplate.ContainsKey(template);
 
-    internal ObjectPool PoolOf(Entity template)
+    internal ObjectPool GetOrCreatePool(Entity template)
     {
         if (!_poolOfTemplate.TryGetValue(template, out var pool))
         {

@@ -40,8 +40,8 @@ public sealed class DeviceSpecsManager : Manager<DeviceSpecsManager>
     public void ReportDetailedInfo()
     {
         var device = Application.Device;
-        AnalyticsManager.Instance.LogEvent("os_version", "deviceSystem", device.OperatingSystem);
-        AnalyticsManager.Instance.LogEvent("device_specs", new Dictionary<string, object>
+        AnalyticsManager.Instance.LogEvent(CommonEvents.OS_VERSION, "deviceSystem", device.OperatingSystem);
+        AnalyticsManager.Instance.LogEvent(CommonEvents.DEVICE_SPECS, new Dictionary<string, object>
         {
             ["graphicsMemory"] = MemoryTier(device.GraphicsMemoryMegabytes),
             ["systemMemory"] = MemoryTier(device.MemoryMegabytes),
@@ -52,7 +52,7 @@ public sealed class DeviceSpecsManager : Manager<DeviceSpecsManager>
     }
 
     public void ReportFPS() => AnalyticsManager.Instance.LogEvent(
-        "fps", new Dictionary<string, object> { ["min"] = _minFps ?? 0, ["max"] = _maxFps });
+        CommonEvents.FPS, new Dictionary<string, object> { ["min"] = _minFps ?? 0, ["max"] = _maxFps });
 
     protected override void Initialize()
     {

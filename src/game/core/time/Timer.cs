@@ -7,15 +7,32 @@ public sealed class Timer : Manager<Timer>
     public static Task InvokeDelayed(float delay, Action? callback, bool timeScaleIndependent = false) =>
         new(delay, callback, timeScaleIndependent);
 
+    public static void Stop(Routine routine) => routine.Stop();
+
+    public IEnumerator<Wait> InvokeDelayedRoutine(float delay, Action callback) =>
+        CallAfter(Wait.Seconds(delay), callback);
+
+    public IEnumerator<Wait> InvokeTimeScaleIndependent(float delay, Action callback) =>
+        CallAfter(Wait.RealSeconds(delay), callback);
+
+    private static IEnumerator<Wait> CallAfter(Wait wait, Action callback)
+    {
+        yield return wait;
+        callback();
+    }
+
     /// <summary>One delayed call, which starts as it is made.</summary>
     public sealed class Task
     {
         private readonly Routine _routine;
+        private readonly Action? _callback;
 
         public Task(float delay, Action? callback, bool timeScaleIndependent)
         {
-            var wait = timeScaleIndependent ? Wait.RealSeconds(delay) : Wait.Seconds(delay);
-            _routine = Instance.StartRoutine(CallAfter(wait, callback));
+            _callback = callback;
+            _routine = Instance.StartRoutine(timeScaleIndependent
+                ? Instance.InvokeTimeScaleIndependent(delay, Complete)
+                : Instance.InvokeDelayedRoutine(delay, Complete));
         }
 
         /// <summary>Whether the callback has run. An aborted call is never done.</summary>
@@ -24,14 +41,13 @@ public sealed class Timer : Manager<Timer>
         /// <summary>Cancels the call; false when it has already run.</summary>
         public bool Abort()
         {
-            _routine.Stop();
+            Stop(_routine);
             return !isDone;
         }
 
-        private IEnumerator<Wait> CallAfter(Wait wait, Action? callback)
+        private void Complete()
         {
-            yield return wait;
-            callback?.Invoke();
+            _callback?.Invoke();
             isDone = true;
         }
     }

@@ -24,6 +24,9 @@ public sealed class ContentCheck(string file, string place = "")
     public void Amount(string? text) => That(
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out _), $"\"{text}\" is not an amount");
 
+    public void TextCode(string code, ICollection<string> codes) =>
+        That(codes.Contains(code), $"there is no text \"{code}\"");
+
     /// <summary>Checks each row of a table under its own index.</summary>
     public void Rows<T>(string field, IEnumerable<T> rows, Action<T, ContentCheck> validate)
     {

@@ -14,12 +14,11 @@ public sealed class QuestsConfig
 
     internal void Validate(ContentCheck check)
     {
-        var texts = LocalizationStorage.ReadTexts(LocalizationManager.Language.en_US);
+        var codes = LocalizationStorage.ReadCodes();
         check.Rows(nameof(_quests), _quests, (quest, row) =>
         {
             quest.Validate(row);
-            row.At(nameof(quest.descriptionCode))
-                .That(texts.ContainsKey(quest.descriptionCode), $"there is no text \"{quest.descriptionCode}\"");
+            row.At(nameof(quest.descriptionCode)).TextCode(quest.descriptionCode, codes);
         });
         check.Unique(nameof(_quests), _quests, quest => quest.questCode);
     }

@@ -45,6 +45,8 @@ public sealed class SkinManager : Manager<SkinManager>
     public SkinData GetSkinConfig(Skin skin) =>
         Array.Find(Table, row => row.Name == skin) ?? new SkinData { Name = Skin.Default };
 
+    public Entity? GetSkinModel(Skin skin) => GetSkinConfig(skin).Model;
+
     /// <summary>The skin's place in the shop, or -1.</summary>
     public int GetSkinPosition(Skin skin) => Array.FindIndex(Table, row => row.Name == skin);
 
@@ -109,5 +111,5 @@ public sealed class SkinManager : Manager<SkinManager>
         }
     }
 
-    private void AnnounceEquippedSkin() => SkinPicked.Invoke(CurrentlyEquippedSkin.Model);
+    private void AnnounceEquippedSkin() => SkinPicked.Invoke(GetSkinModel(EquippedSkin));
 }

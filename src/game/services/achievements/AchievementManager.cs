@@ -48,7 +48,6 @@ public sealed class AchievementManager : Manager<AchievementManager>
 
     protected override void Initialize()
     {
-        base.Initialize();
         QuestManager.LevelUp.Add(OnLevelUp);
         GoldRushManager.GoldRushStarted.Add(() => Reach(Milestones.GoldRushes, GoldRushManager.Instance.GoldRushes));
         JumpOver.JumpedOver.Add(OnJumpOver);

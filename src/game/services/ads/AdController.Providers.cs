@@ -7,6 +7,6 @@ public sealed partial class AdController
     /// <summary>Every provider below the controller that has an id, by that id.</summary>
     public IReadOnlyDictionary<string, AdProvider> Providers => _providers ??=
         GetAllInChildren<AdProvider>()
-            .Where(provider => !string.IsNullOrEmpty(provider.ProviderId))
-            .ToDictionary(provider => provider.ProviderId);
+            .Where(provider => !string.IsNullOrEmpty(provider.providerId))
+            .ToDictionary(provider => provider.providerId);
 }

@@ -17,9 +17,9 @@ public sealed partial class AdController : Manager<AdController>
     /// <summary>The ad is over, or never came. Follows every <see cref="AdvertisementAppeared"/>.</summary>
     public static readonly BetterEvent AdvertisementClosed = new();
 
-    [SceneField] internal bool _isAdEnabled = true;
-    [SceneField] internal float _rewardedVideoTimeout = 40;
-    [SceneField] internal float _wordFromSponsorsTimeout = 1.5f;
+    [SceneField] internal bool isAdEnabled = true;
+    [SceneField] internal float rewardedVideoTimeout = 40;
+    [SceneField] internal float wordFromSponsorsTimeout = 1.5f;
 
     private Request? _pending;
     private Routine? _timeout;
@@ -29,10 +29,10 @@ public sealed partial class AdController : Manager<AdController>
 
     public AdProvider CurrentProvider { get; private set; } = null!;
 
-    public bool IsAdEnabled => _isAdEnabled;
+    public bool IsAdEnabled => isAdEnabled;
 
     /// <summary>Whether an ad of the type can be offered. All placements share the same ads.</summary>
-    public bool IsAdReady(AdType type, string? placement = null) => _isAdEnabled && CurrentProvider.IsReady(type);
+    public bool IsAdReady(AdType type, string? placement = null) => isAdEnabled && CurrentProvider.IsReady(type);
 
     /// <summary>Starts an ad without announcing it. Gives its provider, or null when no ad is going to show.</summary>
     public AdProvider? Show(AdType type, string? placement, bool force = false)
@@ -52,7 +52,7 @@ public sealed partial class AdController : Manager<AdController>
             return false;
         }
 
-        Invoke(DisappearAdvertisement, _wordFromSponsorsTimeout);
+        Invoke(DisappearAdvertisement, wordFromSponsorsTimeout);
         return true;
     }
 
@@ -72,7 +72,7 @@ public sealed partial class AdController : Manager<AdController>
         _pending = new Request(type == AdType.VideoNonSkipable, callback);
         _timeout = timeout ? StartRoutine(TimeOut(provider)) : null;
         AdvertisementAppeared.Invoke();
-        Invoke(DisappearAdvertisement, _wordFromSponsorsTimeout);
+        Invoke(DisappearAdvertisement, wordFromSponsorsTimeout);
         superseded?.Callback?.Invoke(false);
     }
 
@@ -101,7 +101,6 @@ public sealed partial class AdController : Manager<AdController>
 
     protected override void Initialize()
     {
-        base.Initialize();
         CurrentProvider = GetInChildren<MediationAdProvider>()
             ?? throw new InvalidOperationException("The ad controller needs a mediation provider below it.");
     }
@@ -132,7 +131,7 @@ public sealed partial class AdController : Manager<AdController>
 
     private IEnumerator<Wait> TimeOut(AdProvider provider)
     {
-        yield return Wait.Seconds(_rewardedVideoTimeout);
+        yield return Wait.Seconds(rewardedVideoTimeout);
         _timeout = null;
         provider.Abandon();
         DisappearAdvertisement();

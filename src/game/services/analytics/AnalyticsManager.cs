@@ -47,7 +47,6 @@ public sealed partial class AnalyticsManager : Manager<AnalyticsManager>
 
     protected override void Initialize()
     {
-        base.Initialize();
         _providers = [.. GetAllInChildren<AnalyticsProvider>()];
         StartAnalyticsSession();
         LogEvent(CommonEvents.START_ANALYTICS);

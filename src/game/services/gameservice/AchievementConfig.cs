@@ -1,8 +1,9 @@
 namespace Korvane.Common;
 
 /// <summary>Every achievement, in the order in which they are listed to the player.</summary>
-public sealed record AchievementConfig(IReadOnlyList<PlatformIds> Achievements)
+public sealed class AchievementConfig() : PlatformIdTable("Achievement")
 {
-    public string? GetPlatformDependentId(string achievementId) =>
-        PlatformIds.Find(Achievements, achievementId, "Achievement");
+    public required List<PlatformIds> achievements;
+
+    protected override List<PlatformIds> Definitions => achievements;
 }

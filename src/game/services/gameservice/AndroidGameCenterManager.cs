@@ -48,9 +48,9 @@ public sealed class AndroidGameCenterManager : Component, ISocialManager
 
     public void ResetAchievements()
     {
-        foreach (var achievement in GameCenterManager.Instance.AchievementConfig.Achievements)
+        foreach (var achievement in GameCenterManager.Instance.achievementConfig.achievements)
         {
-            Service.ReportProgress(achievement.AndroidId, 0);
+            Service.ReportProgress(achievement.androidId, 0);
         }
     }
 

@@ -9,21 +9,21 @@ public sealed class GameCenterManager : Manager<GameCenterManager>
     private const string ACHIEVEMENT_STORE_KEY = "kvn.ach.";
     private const string LEADERBOARD_STORE_KEY = "kvn.leaderboard.";
 
-    [SceneField] internal LoggerGameCenterManager _loggerGameCenterManager = null!;
+    [SceneField] internal LoggerGameCenterManager loggerGameCenterManager = null!;
 
     /// <summary>Left unwired, the game runs without a game service.</summary>
-    [SceneField] internal AndroidGameCenterManager? _androidGameCenterManager;
+    [SceneField] internal AndroidGameCenterManager? androidGameCenterManager;
 
-    [SceneField] public AchievementConfig AchievementConfig { get; internal set; } = null!;
+    [SceneField] public AchievementConfig achievementConfig { get; internal set; } = null!;
 
-    [SceneField] public LeaderboardConfig LeaderboardConfig { get; internal set; } = null!;
+    [SceneField] public LeaderboardConfig leaderboardConfig { get; internal set; } = null!;
 
     public ISocialManager Manager
     {
         get
         {
-            _androidGameCenterManager?.Initialize();
-            return (ISocialManager?)_androidGameCenterManager ?? _loggerGameCenterManager;
+            androidGameCenterManager?.Initialize();
+            return (ISocialManager?)androidGameCenterManager ?? loggerGameCenterManager;
         }
     }
 
@@ -33,7 +33,7 @@ public sealed class GameCenterManager : Manager<GameCenterManager>
 
     public void CompleteAchievement(string achievementId)
     {
-        var platformId = AchievementConfig.GetPlatformDependentId(achievementId);
+        var platformId = achievementConfig.GetPlatformDependentId(achievementId);
         if (IsCompleted(achievementId))
         {
             return;
@@ -54,7 +54,7 @@ public sealed class GameCenterManager : Manager<GameCenterManager>
         PersistentStorage.SetLong(key, Math.Max(score, PersistentStorage.GetLong(key)));
         if (IsUserAuthenticated())
         {
-            Manager.ReportScore(score, LeaderboardConfig.GetPlatformDependentId(scoreId));
+            Manager.ReportScore(score, leaderboardConfig.GetPlatformDependentId(scoreId));
         }
     }
 
@@ -67,9 +67,9 @@ public sealed class GameCenterManager : Manager<GameCenterManager>
     public void ResetAchievements()
     {
         Manager.ResetAchievements();
-        foreach (var achievement in AchievementConfig.Achievements)
+        foreach (var achievement in achievementConfig.achievements)
         {
-            PersistentStorage.SetBool(ACHIEVEMENT_STORE_KEY + achievement.Id, false);
+            PersistentStorage.SetBool(ACHIEVEMENT_STORE_KEY + achievement.id, false);
         }
     }
 
@@ -79,23 +79,24 @@ public sealed class GameCenterManager : Manager<GameCenterManager>
 
     public void DefaultAchievementSync()
     {
-        foreach (var achievement in AchievementConfig.Achievements.Where(definition => IsCompleted(definition.Id)))
+        foreach (var achievement in achievementConfig.achievements.Where(definition => IsCompleted(definition.id)))
         {
-            Manager.CompleteAchievement(AchievementConfig.GetPlatformDependentId(achievement.Id));
+            Manager.CompleteAchievement(achievementConfig.GetPlatformDependentId(achievement.id));
         }
     }
 
     public void DefaultLeaderboardsSync()
     {
-        foreach (var leaderboard in LeaderboardConfig.Leaderboards)
+        foreach (var leaderboard in leaderboardConfig.leaderboards)
         {
-            ReportScore(PersistentStorage.GetLong(LEADERBOARD_STORE_KEY + leaderboard.Id), leaderboard.Id);
+            ReportScore(PersistentStorage.GetLong(LEADERBOARD_STORE_KEY + leaderboard.id), leaderboard.id);
         }
     }
 
     protected override void Initialize()
     {
-        base.Initialize();
+        achievementConfig.Init();
+        leaderboardConfig.Init();
         Authenticate();
     }
 

@@ -1,8 +1,9 @@
 namespace Korvane.Common;
 
 /// <summary>Every leaderboard on the game service.</summary>
-public sealed record LeaderboardConfig(IReadOnlyList<PlatformIds> Leaderboards)
+public sealed class LeaderboardConfig() : PlatformIdTable("Leaderboard")
 {
-    public string? GetPlatformDependentId(string leaderboardId) =>
-        PlatformIds.Find(Leaderboards, leaderboardId, "Leaderboard");
+    public required List<PlatformIds> leaderboards;
+
+    protected override List<PlatformIds> Definitions => leaderboards;
 }

@@ -6,7 +6,7 @@ namespace Korvane.Common;
 /// </summary>
 public sealed class NotificationManager : Manager<NotificationManager>
 {
-    private const string SaveKey = "kvn.notifications.enabled";
+    private const string saveKey = "kvn.notifications.enabled";
 
     // A reminder comes a little late, so that what it announces is certainly there.
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(10);
@@ -17,8 +17,8 @@ public sealed class NotificationManager : Manager<NotificationManager>
 
     public static bool IsEnabled
     {
-        get => PersistentStorage.GetBool(SaveKey, true);
-        set => PersistentStorage.SetBool(SaveKey, value);
+        get => PersistentStorage.GetBool(saveKey, true);
+        set => PersistentStorage.SetBool(saveKey, value);
     }
 
     /// <summary>
@@ -35,26 +35,25 @@ public sealed class NotificationManager : Manager<NotificationManager>
             return;
         }
 
-        var text = LocalizationManager.GetLocalizedText(notification.Message);
+        var text = LocalizationManager.GetLocalizedText(notification.message);
         var delay = TimeSpan.FromSeconds((long)(wait + Grace).TotalSeconds);
-        PlatformServices.Notifications.Schedule(new LocalNotification(notification.Id, notification.Title, text, delay)
+        PlatformServices.Notifications.Schedule(new LocalNotification(notification.id, notification.title, text, delay)
         {
-            LargeIcon = notification.BigIcon,
-            SmallIcon = notification.SmallIcon,
+            LargeIcon = notification.bigIcon,
+            SmallIcon = notification.smallIcon,
         });
     }
 
     public void CancelNotifications()
     {
-        foreach (var notification in _config.Notifications)
+        foreach (var notification in _config.notificationConfig)
         {
-            PlatformServices.Notifications.Cancel(notification.Id);
+            PlatformServices.Notifications.Cancel(notification.id);
         }
     }
 
     protected override void Initialize()
     {
-        base.Initialize();
         var console = PlatformServices.Console;
         console.Register("SendN", (float seconds, string name) => Send(In(seconds), name));
         console.Register("ScheduleQuests", (float seconds) => RegisterNotification(In(seconds), "Quests"));

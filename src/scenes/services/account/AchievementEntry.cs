@@ -10,13 +10,13 @@ internal sealed record AchievementEntry(string PlatformId, string Name, string D
 
     public static List<AchievementEntry> ListOf(AchievementConfig config) =>
     [
-        .. from achievement in config.Achievements
-           group achievement by achievement.Id.AsSpan().TrimEnd("0123456789").ToString() into family
+        .. from achievement in config.achievements
+           group achievement by achievement.id.AsSpan().TrimEnd("0123456789").ToString() into family
            from member in family.Index()
-           let goal = member.Item.Id[family.Key.Length..]
+           let goal = member.Item.id[family.Key.Length..]
            let name = LocalizationManager.GetLocalizedText($"achievement_{family.Key}_name")
            select new AchievementEntry(
-               member.Item.AndroidId,
+               member.Item.androidId,
                goal == "" ? name : $"{name} {Numerals[member.Index]}",
                LocalizationManager.Format($"achievement_{family.Key}_goal{(goal == "1" ? "_one" : "")}", goal),
                ArtOf(family.Key)),

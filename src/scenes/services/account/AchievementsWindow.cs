@@ -11,7 +11,7 @@ internal static class AchievementsWindow
 
     public static void Open(ServiceWindow window, PlayerProfile profile)
     {
-        var entries = AchievementEntry.ListOf(GameCenterManager.Instance.AchievementConfig);
+        var entries = AchievementEntry.ListOf(GameCenterManager.Instance.achievementConfig);
         var byEarned = entries.ToLookup(entry => profile.Achievements.Contains(entry.PlatformId));
         Node[] rows =
         [

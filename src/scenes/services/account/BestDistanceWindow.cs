@@ -9,7 +9,7 @@ internal static class BestDistanceWindow
 {
     public static void Open(ServiceWindow window, PlayerProfile profile)
     {
-        var leaderboards = GameCenterManager.Instance.LeaderboardConfig;
+        var leaderboards = GameCenterManager.Instance.leaderboardConfig;
         var id = leaderboards.GetPlatformDependentId(AchievementManager.BEST_SCORE_LEADERBOARD) ?? "";
         window.OpenDialog("BestDistance", "service_best_distance", 860, 680,
             Picture("kit/card-sea", 740, 320,

@@ -33,7 +33,7 @@ public class ObjectPoolTests
         var coin = CreatePooled(template);
         host.Step(2);
 
-        var pool = ObjectPoolManager.Instance.PoolOf(template);
+        var pool = ObjectPoolManager.Instance.GetOrCreatePool(template);
         Assert.Equal((2, 3), (pool.Count, pool.HighWaterMark));
         Assert.Equal(1, coin.Require<StartCounter>().Starts);
     });

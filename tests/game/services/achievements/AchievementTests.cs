@@ -105,7 +105,7 @@ public class AchievementTests
         SkinManager.AllSkinsGained.Invoke();
 
         Assert.Equal(
-            GameCenterManager.Instance.AchievementConfig.Achievements.Select(achievement => achievement.Id).Order(),
+            GameCenterManager.Instance.achievementConfig.achievements.Select(achievement => achievement.id).Order(),
             Unlocked(host).Split(' ').Order());
     });
 

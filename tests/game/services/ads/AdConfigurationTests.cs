@@ -26,7 +26,7 @@ public class AdConfigurationTests
     [InlineData("house", "rewarded", null, 1)]
     [InlineData("other", "rewarded", "PL", null)]
     public void The_country_s_entry_wins_over_those_for_any(string id, string type, string? country, int? bucket) =>
-        Assert.Equal(bucket, new AdConfigurationLoader(Document).GetProvider(id, type, country)?.Bucket);
+        Assert.Equal(bucket, new AdConfigurationLoader(Document).GetProvider(id, type, country)?.bucket);
 
     [Fact]
     public async Task A_downloaded_document_ranks_the_providers_and_limits_the_placements()

@@ -13,13 +13,13 @@ public class AdProvidersPoolTests
         var pool = new AdProvidersPool(0);
         pool.SetProviders([new Network("c", 2), new Network("a", 1), new Network("b", 1)]);
         string? Pick(Predicate<AdProvider>? filter = null) =>
-            pool.PickProviderFromBucket(Type, filter, false)?.ProviderId;
+            pool.PickProviderFromBucket(Type, filter, false)?.providerId;
 
         var picks = Enumerable.Range(0, 200).Select(_ => Pick()).ToList();
 
         Assert.DoesNotContain("c", picks);
         Assert.InRange(picks.Count(id => id == "a"), 70, 130);
-        Assert.Equal("c", Pick(provider => provider.ProviderId == "c"));
+        Assert.Equal("c", Pick(provider => provider.providerId == "c"));
         Assert.Null(Pick(_ => false));
         Assert.Empty(pool.GetBucket(AdType.VideoNonSkipable));
     });
@@ -42,7 +42,7 @@ public class AdProvidersPoolTests
         host.Run(60);
 
         Assert.True(pool.IsAdReady(Type));
-        Assert.Same(good, pool.CurrentProvider);
+        Assert.Same(good, pool.currentProvider);
         Assert.Same(good, pool.ProvideAd(Type));
         Assert.Equal(1, good.Shown);
         Assert.Equal(
@@ -77,7 +77,7 @@ public class AdProvidersPoolTests
     {
         public Network(string id, int bucket)
         {
-            ProviderId = id;
+            providerId = id;
             SetParameters(Type, new AdProviderParameters(bucket, true));
         }
 

@@ -88,14 +88,14 @@ public class GameServiceTests
 
         Center.ShowAchievementsWindow();
         host.Run(0.5f);
-        var all = Center.AchievementConfig.Achievements;
+        var all = Center.achievementConfig.achievements;
         Assert.Subset(
             Widgets.VisibleTexts().ToHashSet(),
             new HashSet<string> { $"1 of {all.Count} earned", "Rising Tide II", "Reach level 10." });
         Assert.True(Widgets.IsVisible("level-10/tick") && Widgets.IsVisible("one-distance-200/lock"));
         Assert.DoesNotContain(Overlay.Root!.GetAllInChildren<Label>(), label => label.Text.Contains("achievement_"));
         host.Press(Key.Down, seconds: 6);
-        Assert.True(Widgets.IsVisible(all[^1].AndroidId));
+        Assert.True(Widgets.IsVisible(all[^1].androidId));
         host.ClickOn("Close");
 
         Center.ShowLeaderboardWindow();

@@ -83,7 +83,6 @@ public class AdvertisingFlowController : Manager<AdvertisingFlowController>
 
     protected override void Initialize()
     {
-        base.Initialize();
         AdvertisingParametersDownloader.Updated.Add(() => BlockAdsFor(ConfigParams.NonIncentivizedAdIntervalSec));
     }
 

@@ -7,7 +7,6 @@ public sealed class AdvertisingParametersDownloader : Manager<AdvertisingParamet
 
     protected override void Initialize()
     {
-        base.Initialize();
         PlatformServices.RemoteSettings.Updated += CopyParameters;
         CopyParameters();
     }

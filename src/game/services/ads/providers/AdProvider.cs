@@ -21,7 +21,7 @@ public abstract class AdProvider : Component
     }
 
     /// <summary>The name under which analytics and the ad configuration know the provider.</summary>
-    [SceneField] public string ProviderId { get; internal set; } = "";
+    [SceneField] public string providerId { get; internal set; } = "";
 
     public bool IsInitialized { get; private set; }
 
@@ -29,7 +29,7 @@ public abstract class AdProvider : Component
 
     public float CachingTimeRewarded { get; private set; }
 
-    public override string ToString() => ProviderId;
+    public override string ToString() => providerId;
 
     public virtual void Initialize() => IsInitialized = true;
 

@@ -5,6 +5,9 @@ namespace Korvane.Common;
 /// </summary>
 public sealed class MediationAdProvider : AdProvider, IInterstitialListener, IRewardedVideoListener
 {
+    /// <summary>The mediation service does not report loads, so screens ask whether a video is ready.</summary>
+    public static readonly BetterEvent RewardedVideoLoaded = new();
+
     // What the service has said about the rewarded video since the last frame.
     private bool _wasShown;
     private bool? _wasWatched;
@@ -64,6 +67,8 @@ public sealed class MediationAdProvider : AdProvider, IInterstitialListener, IRe
         StartRoutine(ResumeAudio());
         AdController.Instance.NotifyInterstitialClosed(this);
     }
+
+    public void OnRewardedVideoLoaded() => RewardedVideoLoaded.Invoke();
 
     public void OnRewardedVideoFailedToLoad() => CallNoMoreAds(AdType.VideoNonSkipable);
 

@@ -3,13 +3,13 @@ using System.Text.Json;
 namespace Korvane.Common.AdConfig;
 
 /// <summary>The ad configuration document. Its field names, the misspelt one too, are the server's.</summary>
-/// <param name="Config">The providers' ranks.</param>
-/// <param name="ActivePlacemests">The placements that may show ads; null for all.</param>
-/// <param name="AdFrequency">The intervals between ads.</param>
+/// <param name="config">The providers' ranks.</param>
+/// <param name="activePlacemests">The placements that may show ads; null for all.</param>
+/// <param name="adFrequency">The intervals between ads.</param>
 public sealed record AdConfig(
-    IReadOnlyList<AdProviderConfig> Config,
-    IReadOnlyList<string>? ActivePlacemests = null,
-    AdFrequencyConfig? AdFrequency = null)
+    IReadOnlyList<AdProviderConfig> config,
+    IReadOnlyList<string>? activePlacemests = null,
+    AdFrequencyConfig? adFrequency = null)
 {
     private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
     {
@@ -23,7 +23,7 @@ public sealed record AdConfig(
         try
         {
             var document = JsonSerializer.Deserialize<AdConfig>(json ?? "", Options);
-            return document is not null && document.Config.All(entry => entry is not null) ? document : null;
+            return document is not null && document.config.All(entry => entry is not null) ? document : null;
         }
         catch (JsonException)
         {

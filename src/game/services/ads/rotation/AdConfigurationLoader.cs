@@ -12,9 +12,9 @@ public sealed class AdConfigurationLoader(string? json = null)
 
     private AdConfig? _configuration = AdConfig.Parse(json);
 
-    public int FirstAdInterval => _configuration?.AdFrequency?.FirstAdInterval ?? 0;
+    public int FirstAdInterval => _configuration?.adFrequency?.firstAdInterval ?? 0;
 
-    public int AdditionalAdInterval => _configuration?.AdFrequency?.AdditionalAdInterval ?? 0;
+    public int AdditionalAdInterval => _configuration?.adFrequency?.additionalAdInterval ?? 0;
 
     /// <summary>
     /// Takes the text as the configuration. Anything but a valid document changes nothing and gives false.
@@ -53,7 +53,7 @@ public sealed class AdConfigurationLoader(string? json = null)
         callback(_configuration is not null);
     }
 
-    public IReadOnlyList<string>? GetActivePlacement() => _configuration?.ActivePlacemests;
+    public IReadOnlyList<string>? GetActivePlacement() => _configuration?.activePlacemests;
 
     /// <summary>The provider's entry for the country, or else one for any country.</summary>
     public AdProviderConfig? GetProvider(string? providerId, string adType, string? countryCode)
@@ -63,13 +63,13 @@ public sealed class AdConfigurationLoader(string? json = null)
             return null;
         }
 
-        var entries = _configuration.Config
-            .Where(entry => entry.Id == providerId && Allows(entry.Platform, PLATFORM) && Allows(entry.AdType, adType))
+        var entries = _configuration.config
+            .Where(entry => entry.id == providerId && Allows(entry.platform, PLATFORM) && Allows(entry.adType, adType))
             .ToList();
-        var forAnyCountry = entries.Where(entry => string.IsNullOrEmpty(entry.Country));
+        var forAnyCountry = entries.Where(entry => string.IsNullOrEmpty(entry.country));
         return string.IsNullOrEmpty(countryCode)
             ? forAnyCountry.FirstOrDefault()
-            : entries.Find(entry => entry.Country == countryCode) ?? forAnyCountry.LastOrDefault();
+            : entries.Find(entry => entry.country == countryCode) ?? forAnyCountry.LastOrDefault();
     }
 
     public void UpdateProviderParameters(AdProvider provider, AdProviderConfig? entry)
@@ -79,13 +79,13 @@ public sealed class AdConfigurationLoader(string? json = null)
             return;
         }
 
-        var parameters = new AdProviderParameters(entry.Bucket, Enabled: true);
-        if (Allows(entry.AdType, INTERSTITIAL_TYPE))
+        var parameters = new AdProviderParameters(entry.bucket, enabled: true);
+        if (Allows(entry.adType, INTERSTITIAL_TYPE))
         {
             provider.SetParameters(AdProvider.AdType.Interstitial, parameters);
         }
 
-        if (Allows(entry.AdType, REWARDED_TYPE))
+        if (Allows(entry.adType, REWARDED_TYPE))
         {
             provider.SetParameters(AdProvider.AdType.VideoNonSkipable, parameters);
         }
@@ -95,8 +95,8 @@ public sealed class AdConfigurationLoader(string? json = null)
     {
         foreach (var provider in providers)
         {
-            UpdateProviderParameters(provider, GetProvider(provider.ProviderId, INTERSTITIAL_TYPE, countryCode));
-            UpdateProviderParameters(provider, GetProvider(provider.ProviderId, REWARDED_TYPE, countryCode));
+            UpdateProviderParameters(provider, GetProvider(provider.providerId, INTERSTITIAL_TYPE, countryCode));
+            UpdateProviderParameters(provider, GetProvider(provider.providerId, REWARDED_TYPE, countryCode));
         }
     }
 

@@ -5,16 +5,23 @@ namespace Korvane.Common;
 // Ranks several providers by a downloaded document. With its single provider, the game never starts this.
 public sealed partial class AdController
 {
-    [SceneField] internal string _defaultJsonConfiguration = """{ "config": [] }""";
+    [SceneField] internal string defaultJsonConfiguration = """{ "config": [] }""";
+
+    // What an AdProvidersPool is to be made with; the time-outs are seconds.
+    [SceneField] public int providersPoolSize = 3;
+    [SceneField] public int cachingInterstitialTimeout = 90;
+    [SceneField] public int cachingRewardedTimeout = 90;
 
     private IReadOnlyList<string>? _activePlacements;
+
+    public string configUrl => PlatformServices.Settings["Ads:ConfigUrl"] ?? "";
 
     public bool IsSchedulerRunning { get; private set; }
 
     /// <summary>Applies the default configuration at once, and the player's country's when it has arrived.</summary>
     public void UploadConfiguration()
     {
-        LoadConfiguration(new AdConfigurationLoader(_defaultJsonConfiguration));
+        LoadConfiguration(new AdConfigurationLoader(defaultJsonConfiguration));
         if (Geolocation.HasInstance)
         {
             Geolocation.Instance.WaitAndGetCountryCode(DownloadConfiguration, 0);
@@ -35,8 +42,7 @@ public sealed partial class AdController
     internal void DownloadConfiguration(string? countryCode)
     {
         var loader = new AdConfigurationLoader();
-        var address = PlatformServices.Settings["Ads:ConfigUrl"] ?? "";
-        StartRoutine(loader.UploadConfigurationCoroutine(address, countryCode, Apply, null));
+        StartRoutine(loader.UploadConfigurationCoroutine(configUrl, countryCode, Apply, null));
 
         void Apply(bool hasConfiguration)
         {

@@ -14,7 +14,7 @@ public sealed class AdProvidersPool(int poolSize, int cachingInterstitialTimeout
     private readonly Family _rewarded = new(cachingRewardedTimeout);
 
     /// <summary>The provider that <see cref="IsAdReady"/> last found ready.</summary>
-    public AdProvider? CurrentProvider { get; private set; }
+    public AdProvider? currentProvider { get; private set; }
 
     public IReadOnlyList<AdProvider> GetBucket(AdType type) => FamilyOf(type).Bucket;
 
@@ -30,7 +30,7 @@ public sealed class AdProvidersPool(int poolSize, int cachingInterstitialTimeout
             family.Pool.Clear();
             family.Bucket.Clear();
             family.Bucket.AddRange(
-                providers.Where(provider => provider.GetParameters(type).Enabled && provider.IsSupported(type)));
+                providers.Where(provider => provider.GetParameters(type).enabled && provider.IsSupported(type)));
         }
 
         UpdatePool();
@@ -50,7 +50,7 @@ public sealed class AdProvidersPool(int poolSize, int cachingInterstitialTimeout
     public bool IsAdReady(AdType type)
     {
         var ready = FamilyOf(type).Pool.Find(provider => IsReady(provider, type));
-        CurrentProvider = ready ?? CurrentProvider;
+        currentProvider = ready ?? currentProvider;
         return ready is not null;
     }
 
@@ -116,7 +116,7 @@ public sealed class AdProvidersPool(int poolSize, int cachingInterstitialTimeout
     {
         var best = providers
             .Where(provider => filter is null || Guarded(provider, filter))
-            .GroupBy(provider => provider.GetParameters(type).Bucket)
+            .GroupBy(provider => provider.GetParameters(type).bucket)
             .MinBy(rank => rank.Key)
             ?.ToList();
         return best?[RandomStream.Effects.Range(0, best.Count)];
