@@ -116,11 +116,12 @@ public class FrameworkTests
         KvnLogger.LogWarning("Net", "timeout");
         KvnLogger.LogError("Noise", "muted");
         KvnLogger.LogError("untagged");
+        KvnLogger.Log("met", new Entity("Crab"));
         KvnLogger.FlushLogs("game.log");
         KvnLogger.FlushLogs("game.log");
 
         Assert.Equal(
-            "Warn :000.50: [Net]timeout\nError:000.50: untagged\n",
+            "Warn :000.50: [Net]timeout\nError:000.50: untagged\nLog  :000.50: met\n",
             File.ReadAllText(Path.Combine(Application.DataFolder, "game.log")));
     });
 

@@ -29,6 +29,7 @@ public class ContentTests
             ("boosters", "BoosterHeadStart", "CoinMultiplier", "BoosterHeadStart has no row"),
             ("coin-packs", @"(?s)\[.*\]", "null", "PackDefinitions"),
             ("gameplay", "\"maxJumpHeight\"", "\"gridX\": 0, \"maxJumpHeight\"", "[0].gridX: must be above 0"),
+            ("notifications", "notification_quests", "typo", "notificationConfig[1].message: there is no text"),
         ];
         using var content = UseCopyOfContent();
         GameAssets.Register();
@@ -38,7 +39,7 @@ public class ContentTests
             var path = content.Combine($"config/{bad.File}.json");
             var good = File.ReadAllText(path);
             File.WriteAllText(path, new Regex(bad.Pattern).Replace(good, bad.Damage, 1));
-            var refusal = Record.Exception(GameConfig.Load);
+            var refusal = Record.Exception(() => (GameConfig.Load(), NotificationConfig.Load()));
             File.WriteAllText(path, good);
 
             Assert.StartsWith($"config/{bad.File}.json: ", Assert.IsType<ContentException>(refusal).Message);

@@ -61,7 +61,13 @@ public sealed partial class PelorinRushQuestManager : QuestManager
         _awarded.Clear();
     }
 
-    public void GetNextQuestForVideo() => ShowVideo(NewQuestPlacement, outcome: null, () => AddRandomQuest());
+    public void GetNextQuestForVideo() => new RewardedVideo(NewQuestPlacement).Show(watched =>
+    {
+        if (watched)
+        {
+            AddRandomQuest();
+        }
+    });
 
     /// <summary>Does nothing: the quests load with the store.</summary>
     public void Load()
@@ -84,6 +90,7 @@ public sealed partial class PelorinRushQuestManager : QuestManager
         FindCompletedQuests();
         PersistentStorage.Loaded.Add(OnStoreLoaded);
         GameMaster.GameStateChanged.Add(OnGameStateChanged);
+        PauseManager.StatusChanged += OnPauseChanged;
         RegisterCommands();
         if (TutorialManager.IsSequenceFinished(TAP_RIGHT_TO_DASH))
         {
@@ -95,13 +102,7 @@ public sealed partial class PelorinRushQuestManager : QuestManager
         }
     }
 
-    protected override void OnAppPause(bool paused)
-    {
-        if (!paused)
-        {
-            CatchUpWithClock();
-        }
-    }
+    protected override void OnAppPause(bool paused) => OnPauseChanged(paused);
 
     // A completed quest that is skipped or swapped while it waits must not be paid as well.
     private protected override void OnQuestRemoved(QuestImplementation quest) => ForgetAbandonedQuests();
@@ -116,12 +117,23 @@ public sealed partial class PelorinRushQuestManager : QuestManager
         }
     }
 
-    /// <summary>The pending check knows nothing of time spent in the background, or of another save's clock.</summary>
+    /// <summary>
+    /// The pending check runs on game time. That falls behind the clock in the background, in a pause and in slow
+    /// motion, and knows nothing of another save's clock.
+    /// </summary>
     private void CatchUpWithClock()
     {
         if (_nextCheck is not null)
         {
             UpdateQuests();
+        }
+    }
+
+    private void OnPauseChanged(bool paused)
+    {
+        if (!paused)
+        {
+            CatchUpWithClock();
         }
     }
 
@@ -142,6 +154,10 @@ public sealed partial class PelorinRushQuestManager : QuestManager
         if (state == eGameState.eGameState_Gameplay)
         {
             CoinsFromQuestsInLastRun = 0;
+        }
+        else if (state == eGameState.eGameState_Menu)
+        {
+            CatchUpWithClock();
         }
 
         if (_initQuestsOnStateChange)

@@ -115,36 +115,21 @@ public partial class QuestManager : Manager<QuestManager>
     public void SkipQuest(QuestImplementation? quest) => Retire(quest);
 
     /// <summary>Replaces the quest by another, for a video.</summary>
-    public void SwapQuest(QuestImplementation quest) => ShowVideo(ChangePlacement, QuestSwapped, () =>
-    {
-        RemoveQuest(quest);
-        AddRandomQuest(quest.Specification.questCode);
-    });
+    public void SwapQuest(QuestImplementation quest) => new RewardedVideo(ChangePlacement).Show(
+        watched =>
+        {
+            if (watched)
+            {
+                RemoveQuest(quest);
+                AddRandomQuest(quest.Specification.questCode);
+            }
+        },
+        announcement: QuestSwapped);
 
     protected override void Initialize()
     {
         Data.Load();
         PlatformServices.Console.Register(nameof(ForceQuestCompletition), ForceQuestCompletition);
-    }
-
-    private protected static void ShowVideo(string placement, BetterEvent<bool>? outcome, Action reward)
-    {
-        var analytics = AnalyticsManager.Instance;
-        var network = AdController.Instance.CurrentProvider.ToString();
-        analytics.AdStart(rewarded: true, network, placement);
-        AdvertisingFlowController.Instance.ShowIncentivizedAd(placement, watched =>
-        {
-            outcome?.Invoke(watched);
-            if (watched)
-            {
-                analytics.AdComplete(rewarded: true, network, placement);
-                reward();
-            }
-            else
-            {
-                analytics.AdFailed(rewarded: true, network, placement);
-            }
-        });
     }
 
     private protected virtual void OnQuestRemoved(QuestImplementation quest)

@@ -78,6 +78,24 @@ public class QuestManagerTests
     }
 
     [Fact]
+    public void A_pause_or_slow_motion_does_not_make_the_next_quest_later_than_its_countdown() => Launch(host =>
+    {
+        PelorinRushQuestManager.ClearQuests();
+        PauseManager.SetPause(true);
+        host.Run(40);
+        PauseManager.SetPause(false);
+        host.Run(21);
+        Assert.Single(ActiveCodes);
+
+        TimeManager.Instance.ApplySloMo(0.15f);
+        host.Run(40);
+        TimeManager.Instance.ClearSloMo();
+        GameMaster.GameStateChanged.Invoke(eGameState.eGameState_Menu);
+        host.Run(21);
+        Assert.Equal(2, ActiveCodes.Count());
+    });
+
+    [Fact]
     public void A_restored_quest_keeps_its_goal_and_counts_on()
     {
         using var data = new TempFolder();

@@ -3,9 +3,8 @@ namespace Korvane.PelorinRush;
 /// <summary>A place where the player may watch a video for a reward, and its trail in the analytics.</summary>
 public sealed class RewardedVideo(string placement)
 {
-    private const string ReadinessPlacement = "RewardedAward";
-
-    public static bool IsReady => AdController.Instance.IsAdReady(AdProvider.AdType.VideoNonSkipable, ReadinessPlacement);
+    private static bool IsReady =>
+        AdController.Instance.IsAdReady(AdProvider.AdType.VideoNonSkipable, nameof(AdPlacements.RewardedAward));
 
     private static string Network => AdController.Instance.CurrentProvider?.ToString() ?? "Provider null";
 
@@ -22,11 +21,13 @@ public sealed class RewardedVideo(string placement)
     }
 
     /// <param name="ended">Hears, once, whether the video was watched to its end.</param>
-    public void Show(Action<bool> ended)
+    /// <param name="announcement">Raised with the same answer, before it is logged.</param>
+    public void Show(Action<bool> ended, BetterEvent<bool>? announcement = null)
     {
         AnalyticsManager.Instance.AdStart(true, Network, placement);
         AdvertisingFlowController.Instance.ShowIncentivizedAd(placement, watched =>
         {
+            announcement?.Invoke(watched);
             if (watched)
             {
                 AnalyticsManager.Instance.AdComplete(true, Network, placement);
