@@ -163,6 +163,7 @@ public class QuestManagerTests
         {
             GameMaster.GameStarted.Invoke();
             Raise(PlayerScoreComponent.FishPickedUp, 3);
+            Assert.Null(Toast);
             GameMaster.GameEnded.Invoke();
             PayQuests();
             Assert.Equal((150, 1), (Money.Coins, Quests.GetCompletedQuestsCount()));
