@@ -84,7 +84,8 @@ public sealed class PersistentStorageTests : IDisposable
         const string Foreign =
             """ "{\"type\":\"System.Text.StringBuilder, System.Private.CoreLib\",\"json\":\"{}\"}" """;
         CoreHost.PlantSave(_data.Path, $$"""
-            {"plain":"2.x","endless":1e999,"__storage":{"huge":9000000000000000000,"half":2.5,"list":[1],"foreign":{{Foreign}}},
+            {"plain":"2.x","endless":1e999,
+            "__storage":{"huge":9000000000000000000,"half":2.5,"list":[1],"foreign":{{Foreign}}},
              "__objects":["foreign","huge","gone"],"__ints":["plain","huge","list"],"__meta_string_lists":["half"]}
             """);
 
