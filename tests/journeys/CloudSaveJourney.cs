@@ -149,7 +149,8 @@ public sealed class CloudSaveJourney : IDisposable
             });
         }
 
-        var details = JsonSerializer.Deserialize<SavedGame>(File.ReadAllText($"{CloudFile}.json"), JsonSerializerOptions.Web)!;
+        var details =
+            JsonSerializer.Deserialize<SavedGame>(File.ReadAllText($"{CloudFile}.json"), JsonSerializerOptions.Web)!;
         Assert.Equal(seconds.Sum(), details.PlayedTime.TotalSeconds);
         Assert.StartsWith("Saved Game at ", details.Description);
     }
@@ -167,7 +168,8 @@ public sealed class CloudSaveJourney : IDisposable
     private void Play(string device, Action<GameDriver> session) => Isolated.Run(() =>
     {
         using var game = GameDriver.Launch(
-            _folder.Combine(device), options => _server.Join(options) with { ProfileFolder = _folder.Combine("profile") });
+            _folder.Combine(device),
+            options => _server.Join(options) with { ProfileFolder = _folder.Combine("profile") });
         session(game);
     });
 }

@@ -68,7 +68,8 @@ public class LeaderboardJourney
         using var game = LaunchNamed(server);
         UserManager.Instance.UpdateHighscore(new SecureInt(77));
         game.OpenMenu();
-        string[] faults = ["hangs", "stalls", "cuts short", "junk", "html", "html error", "endless", "refuses", "wrong shape"];
+        string[] faults =
+            ["hangs", "stalls", "cuts short", "junk", "html", "html error", "endless", "refuses", "wrong shape"];
 
         foreach (var fault in faults)
         {
@@ -112,7 +113,8 @@ public class LeaderboardJourney
     {
         using var server = new ScriptedServer();
         using var game = LaunchNamed(server);
-        string[] names = ["\"<b>{0}</b> {1\"", "\"a\\r\\nb\\u2028c\\u202Ed\\u0000\"", $"\"{new string('W', 5000)}\"", "\" \\t\""];
+        string[] names =
+            ["\"<b>{0}</b> {1\"", "\"a\\r\\nb\\u2028c\\u202Ed\\u0000\"", $"\"{new string('W', 5000)}\"", "\" \\t\""];
         server.On("getLeaderboards", Board(position: int.MaxValue, count: 0, names).Replace("[", "[null,"));
 
         game.OpenLeaderboard();
@@ -124,7 +126,8 @@ public class LeaderboardJourney
     [Theory]
     [InlineData(30, "29.")]
     [InlineData(100, "1.")]
-    public void The_list_scrolls_to_a_player_who_is_in_it_and_the_gauge_climbs_to_the_place(int place, string topRow) => Isolated.Run(() =>
+    public void The_list_scrolls_to_a_player_who_is_in_it_and_the_gauge_climbs_to_the_place(
+        int place, string topRow) => Isolated.Run(() =>
     {
         using var server = new ScriptedServer();
         using var game = LaunchNamed(server);
@@ -224,10 +227,12 @@ public class LeaderboardJourney
     private static List<string> Rows() =>
     [
         .. Widgets.VisibleLabels().Select(label => label.GetInParents<ServerHighscoreListElement>()).Distinct()
-            .OfType<ServerHighscoreListElement>().OrderByDescending(row => row.Transform.Position.Y).Select(row => Read(row.Entity)),
+            .OfType<ServerHighscoreListElement>().OrderByDescending(row => row.Transform.Position.Y)
+            .Select(row => Read(row.Entity)),
     ];
 
     private static string OwnRow() => Read(Widgets.Find("OwnRow"));
 
-    private static string Read(Entity row) => string.Join(' ', row.GetAllInChildren<Label>().Select(label => label.Text));
+    private static string Read(Entity row) =>
+        string.Join(' ', row.GetAllInChildren<Label>().Select(label => label.Text));
 }

@@ -2,7 +2,9 @@ using Microsoft.Extensions.Configuration;
 
 namespace Korvane.Platform;
 
-/// <summary>Where the online services are. Any that the settings leave empty is looked for on the game server.</summary>
+/// <summary>
+/// Where the online services are. Any that the settings leave empty is looked for on the game server.
+/// </summary>
 public sealed class OnlineSettings(IConfiguration settings, string? gameServer)
 {
     /// <summary>Without a trailing slash. Empty until the host starts a server of its own, if none is named.</summary>

@@ -51,7 +51,8 @@ public sealed class HttpWebClient(TimeSpan downloadTimeout) : IWebClient
         is OperationCanceledException
         or UriFormatException
         or NotSupportedException
-        or HttpRequestException { HttpRequestError: HttpRequestError.ConnectionError or HttpRequestError.NameResolutionError };
+        or HttpRequestException { HttpRequestError: HttpRequestError.ConnectionError }
+        or HttpRequestException { HttpRequestError: HttpRequestError.NameResolutionError };
 
     private async Task<byte[]> Fetch(string url)
     {
@@ -101,7 +102,8 @@ public sealed class HttpWebClient(TimeSpan downloadTimeout) : IWebClient
         if (CertificateCheck is { } check)
         {
             handler.SslOptions.RemoteCertificateValidationCallback =
-                (stream, certificate, chain, errors) => check(((SslStream)stream).TargetHostName, certificate, chain, errors);
+                (stream, certificate, chain, errors) =>
+                    check(((SslStream)stream).TargetHostName, certificate, chain, errors);
         }
 
         return new HttpClient(handler);

@@ -24,11 +24,13 @@ public class CertPinningTests
         string kind, string hostWord, string pin, bool isAccepted)
     {
         using var folder = new TempFolder();
-        using var certificate = Issue(kind == "for another host" ? "reef.invalid" : "localhost", kind == "expired" ? -1 : 1);
+        using var certificate =
+            Issue(kind == "for another host" ? "reef.invalid" : "localhost", kind == "expired" ? -1 : 1);
         using var other = Issue("localhost", daysLeft: 1);
         await using var server = await Serve(certificate, folder.Combine("players.db"));
         var address = server.Urls.Single().Replace("127.0.0.1", "localhost");
-        var key = pin switch { "own" => certificate.GetPublicKeyString(), "other" => other.GetPublicKeyString(), _ => "" };
+        var key =
+            pin switch { "own" => certificate.GetPublicKeyString(), "other" => other.GetPublicKeyString(), _ => "" };
         var trust = new X509ChainPolicy
         {
             TrustMode = X509ChainTrustMode.CustomRootTrust,
@@ -60,7 +62,8 @@ public class CertPinningTests
         var names = new SubjectAlternativeNameBuilder();
         names.AddDnsName(host);
         request.CertificateExtensions.Add(names.Build());
-        using var issued = request.CreateSelfSigned(DateTimeOffset.Now.AddDays(-2), DateTimeOffset.Now.AddDays(daysLeft));
+        using var issued =
+            request.CreateSelfSigned(DateTimeOffset.Now.AddDays(-2), DateTimeOffset.Now.AddDays(daysLeft));
         return X509CertificateLoader.LoadPkcs12(issued.Export(X509ContentType.Pkcs12), password: null);
     }
 
@@ -68,7 +71,8 @@ public class CertPinningTests
     {
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0, port => port.UseHttps(certificate)));
+        builder.WebHost.ConfigureKestrel(
+            kestrel => kestrel.Listen(IPAddress.Loopback, 0, port => port.UseHttps(certificate)));
         var server = GameServer.Build(builder, new ServerOptions { Database = database });
         await server.StartAsync();
         return server;

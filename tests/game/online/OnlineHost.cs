@@ -24,7 +24,8 @@ internal sealed class OnlineHost : CoreHost
     public List<(string? Error, User? Reply)> Post(string url)
     {
         var outcomes = new List<(string?, User?)>();
-        State.StartRoutine(RequestRunner.Instance.SendAndReceive<User>(url, new { }, (error, user) => outcomes.Add((error, user))));
+        State.StartRoutine(
+            RequestRunner.Instance.SendAndReceive<User>(url, new { }, (error, user) => outcomes.Add((error, user))));
         return outcomes;
     }
 

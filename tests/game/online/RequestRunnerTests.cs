@@ -18,7 +18,8 @@ public class RequestRunnerTests
     [InlineData("endless", "SERVER_ERROR", false)]
     [InlineData("redirects", "SERVER_ERROR", false)]
     [InlineData("down", TimedOut, false)]
-    public void A_bad_reply_is_one_callback_without_a_record(string fault, string? error, bool running) => Isolated.Run(() =>
+    public void A_bad_reply_is_one_callback_without_a_record(
+        string fault, string? error, bool running) => Isolated.Run(() =>
     {
         using var server = new ScriptedServer();
         using var host = new OnlineHost("");
@@ -44,7 +45,8 @@ public class RequestRunnerTests
     [Theory]
     [InlineData("hangs")]
     [InlineData("stalls")]
-    public void Frames_go_on_while_a_server_hangs_and_the_request_is_given_up_after_ten_seconds(string fault) => Isolated.Run(() =>
+    public void Frames_go_on_while_a_server_hangs_and_the_request_is_given_up_after_ten_seconds(
+        string fault) => Isolated.Run(() =>
     {
         using var server = new ScriptedServer();
         using var host = new OnlineHost("");
@@ -114,7 +116,8 @@ public class RequestRunnerTests
     {
         using var server = new ScriptedServer();
         server.On("logIn", """{"UserId":1,"Highscore":40}""");
-        using var host = new OnlineHost($"{server.Address}/api", prepare: _ => PersistentStorage.SetString("kvn.user.token", "T"));
+        using var host =
+            new OnlineHost($"{server.Address}/api", prepare: _ => PersistentStorage.SetString("kvn.user.token", "T"));
         var (users, errors) = (UserService.Instance, new List<string?>());
         void Note(string? error, object? reply) => errors.Add(error);
 

@@ -24,12 +24,14 @@ internal sealed class ScriptedServer : IDisposable
     public ConcurrentQueue<string> Requests { get; } = [];
 
     /// <summary>Waits on the real clock, which is the one that the network keeps.</summary>
-    public static void Await(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromMinutes(1)));
+    public static void Await(Func<bool> condition) =>
+        Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromMinutes(1)));
 
     public static Func<Stream, Task> Reply(string body, int status = 200) =>
         Raw($"HTTP/1.1 {status} X\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}");
 
-    public static Func<Stream, Task> Raw(string text) => stream => stream.WriteAsync(Encoding.UTF8.GetBytes(text)).AsTask();
+    public static Func<Stream, Task> Raw(string text) =>
+        stream => stream.WriteAsync(Encoding.UTF8.GetBytes(text)).AsTask();
 
     /// <summary>Says nothing until the client gives up.</summary>
     public static async Task Hang(Stream stream) => await stream.CopyToAsync(Stream.Null);
@@ -37,7 +39,8 @@ internal sealed class ScriptedServer : IDisposable
     public static Func<Stream, Task> Fault(string name) => name switch
     {
         "hangs" => Hang,
-        "stalls" => stream => Raw("HTTP/1.1 200 OK\r\nContent-Length: 99\r\n\r\n{")(stream).ContinueWith(_ => Hang(stream)).Unwrap(),
+        "stalls" => stream =>
+            Raw("HTTP/1.1 200 OK\r\nContent-Length: 99\r\n\r\n{")(stream).ContinueWith(_ => Hang(stream)).Unwrap(),
         "hangs up" => Raw(""),
         "cuts short" => Raw("HTTP/1.1 200 OK\r\nContent-Length: 99\r\n\r\n{}"),
         "junk" => Raw("\0\u0001\u00ff what?\r\n\r\n"),

@@ -5,10 +5,11 @@ public class UserManagerTests
     private static UserManager Users => UserManager.Instance;
 
     [Fact]
-    public void A_failed_login_is_retried_every_five_real_seconds_and_then_sends_the_better_local_score() => Isolated.Run(() =>
+    public void A_failed_login_is_retried_on_real_time_and_then_sends_the_better_local_score() => Isolated.Run(() =>
     {
         using var server = new ScriptedServer();
-        using var host = new OnlineHost(server.Address, prepare: _ => PersistentStorage.SetInt("kvn.user.highscore", 100));
+        using var host =
+            new OnlineHost(server.Address, prepare: _ => PersistentStorage.SetInt("kvn.user.highscore", 100));
         host.Run(1);
         Time.Scale = 0;
         host.Run(5);
@@ -66,7 +67,8 @@ public class UserManagerTests
             server.On("logIn", """{"Highscore":100}""");
             using var host = new OnlineHost(server.Address, data.Path);
             host.Run(1);
-            Assert.EndsWith($$"""{"highscore":120,"token":"{{token}}"}""", Assert.Single(server.RequestsTo("setHighscore")));
+            Assert.EndsWith(
+                $$"""{"highscore":120,"token":"{{token}}"}""", Assert.Single(server.RequestsTo("setHighscore")));
         });
     }
 
@@ -75,12 +77,14 @@ public class UserManagerTests
     [InlineData("""{"OperationResult":false}""", 200, "Old")]
     [InlineData("", 200, "Old")]
     [InlineData("""{"error":""}""", 400, "Old")]
-    public void A_name_is_kept_only_if_the_server_accepts_it(string reply, int status, string name) => Isolated.Run(() =>
+    public void A_name_is_kept_only_if_the_server_accepts_it(
+        string reply, int status, string name) => Isolated.Run(() =>
     {
         using var server = new ScriptedServer();
         server.On("logIn", """{"Name":"Old"}""");
         server.On("setUsername", ScriptedServer.Reply(reply, status));
-        using var host = new OnlineHost(server.Address, prepare: _ => PersistentStorage.SetString("kvn.user.username", "Old"));
+        using var host =
+            new OnlineHost(server.Address, prepare: _ => PersistentStorage.SetString("kvn.user.username", "Old"));
         host.RunUntil(() => Users.IsLoggedIn);
 
         Users.SetUsername("New", callback: null);

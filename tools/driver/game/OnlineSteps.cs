@@ -1,6 +1,8 @@
 namespace Korvane.PelorinRush.Driver;
 
-/// <summary>The steps to the leaderboard, the player's name and the cloud save, taken with mouse and keyboard.</summary>
+/// <summary>
+/// The steps to the leaderboard, the player's name and the cloud save, taken with mouse and keyboard.
+/// </summary>
 public static class OnlineSteps
 {
     extension(GameDriver game)
@@ -52,7 +54,8 @@ public static class OnlineSteps
         public void Sync(bool keepLocal)
         {
             game.ClickWhenReady("SyncDevice");
-            game.ClickWhenReady(LocalizationManager.GetLocalizedText(keepLocal ? "CloudSync_btn_local" : "CloudSync_btn_cloud"));
+            game.ClickWhenReady(
+                LocalizationManager.GetLocalizedText(keepLocal ? "CloudSync_btn_local" : "CloudSync_btn_cloud"));
             game.ClickWhenReady(LocalizationManager.GetLocalizedText("Ok"));
             game.Run(0.5f);
         }

@@ -11,7 +11,10 @@ public sealed class SteppedNetwork : IWebClient, IPinger
 
     public IWebClient Web { get; set; } = new HttpWebClient();
 
-    /// <summary>Switch it off to let frames, and time-outs with them, run past a server that is slow. Pings are always waited for.</summary>
+    /// <summary>
+    /// Switch it off to let frames, and time-outs with them, run past a server that is slow. Pings are always waited
+    /// for.
+    /// </summary>
     public bool WaitsForReplies { get; set; } = true;
 
     public CertificateCheck? CertificateCheck

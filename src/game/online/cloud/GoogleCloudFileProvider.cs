@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Korvane.Common;
 
-/// <summary>Keeps the cloud copy as a saved game of the game service. Signed out, and on any failure, it is silent.</summary>
+/// <summary>
+/// Keeps the cloud copy as a saved game of the game service. Signed out, and on any failure, it is silent.
+/// </summary>
 public sealed class GoogleCloudFileProvider : ICloudFileProvider
 {
     // Of the launch rather than of a provider, since clearing the store makes a new one.
@@ -54,13 +56,14 @@ public sealed class GoogleCloudFileProvider : ICloudFileProvider
 
     public bool IsDownloaded() => _isDownloaded;
 
-    private static void OpenCloudFile(Action<SavedGame> opened) => SavedGames.Open(PersistentStorage.CloudFileName, game =>
-    {
-        if (game is not null)
+    private static void OpenCloudFile(Action<SavedGame> opened) =>
+        SavedGames.Open(PersistentStorage.CloudFileName, game =>
         {
-            opened(game);
-        }
-    });
+            if (game is not null)
+            {
+                opened(game);
+            }
+        });
 
     private void Download(SavedGame game) => SavedGames.Read(game, data =>
     {

@@ -2,7 +2,9 @@ using static Korvane.Common.LocalizationManager;
 
 namespace Korvane.PelorinRush;
 
-/// <summary>Makes this device the owner of the cloud copy, either keeping its own progress or taking the cloud's.</summary>
+/// <summary>
+/// Makes this device the owner of the cloud copy, either keeping its own progress or taking the cloud's.
+/// </summary>
 public sealed class SyncDeviceButton : Component
 {
     /// <summary>Shows the button as synced, whoever owns the copy.</summary>

@@ -3,7 +3,8 @@ namespace Korvane.Common.HttpClient;
 /// <summary>The server's endpoints about other players.</summary>
 public sealed class SocialService : Manager<SocialService>
 {
-    public void GetLeaderboards(int topPlayersCount, RequestRunner.RequestFinishedHandler<GetLeaderboardsResult> callback)
+    public void GetLeaderboards(
+        int topPlayersCount, RequestRunner.RequestFinishedHandler<GetLeaderboardsResult> callback)
     {
         if (UserManager.Instance.LoggedUser is not { } user)
         {

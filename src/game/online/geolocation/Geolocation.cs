@@ -1,6 +1,8 @@
 namespace Korvane.Common;
 
-/// <summary>Asks once a launch which country the player is in, and remembers the answer for when it gets none.</summary>
+/// <summary>
+/// Asks once a launch which country the player is in, and remembers the answer for when it gets none.
+/// </summary>
 public sealed class Geolocation : Manager<Geolocation>
 {
     private const string GEOPLUGIN_COUNTRY = "geoplugin_countryCode";
@@ -13,7 +15,9 @@ public sealed class Geolocation : Manager<Geolocation>
 
     public bool IsReady { get; private set; }
 
-    /// <summary>Calls back once: with the code, or with null after the timeout of game time. 0 waits for ever.</summary>
+    /// <summary>
+    /// Calls back once: with the code, or with null after the timeout of game time. 0 waits for ever.
+    /// </summary>
     public void WaitAndGetCountryCode(Action<string?>? callback, float timeout)
     {
         if (IsReady)

@@ -18,7 +18,8 @@ public sealed class HighscoresSlider : Component
         _slider.Handle?.Entity.SetActive(true);
 
         _climb?.Kill();
-        _climb = Tween.To(() => _slider.Value, value => _slider.Value = value, place, SecondsToLastPlace * place / players)
+        var seconds = SecondsToLastPlace * place / players;
+        _climb = Tween.To(() => _slider.Value, value => _slider.Value = value, place, seconds)
             .WithEase(Ease.InOutBack).On(this);
     }
 

@@ -1,6 +1,8 @@
 namespace Korvane.PelorinRush;
 
-/// <summary>The server's best players, with the player's own place apart. Without a server, just the own score.</summary>
+/// <summary>
+/// The server's best players, with the player's own place apart. Without a server, just the own score.
+/// </summary>
 public sealed class ServerHighscoreList : ScrollListPooled<User>
 {
     private const string ME_LOCCODE = "me_text";
@@ -19,6 +21,8 @@ public sealed class ServerHighscoreList : ScrollListPooled<User>
     private int _lastPlayerPosition = -1;
 
     private static UserManager Users => UserManager.Instance;
+
+    private static string Me => LocalizationManager.GetLocalizedText(ME_LOCCODE);
 
     private Entity OwnRow => _place.Transform.Parent!.Entity;
 
@@ -88,7 +92,7 @@ public sealed class ServerHighscoreList : ScrollListPooled<User>
 
     public void LoadOnlyPlayerScore()
     {
-        LoadView([new User { Name = LocalizationManager.GetLocalizedText(ME_LOCCODE), Highscore = Users.Highscore, PlaceNo = 1 }]);
+        LoadView([new User { Name = Me, Highscore = Users.Highscore, PlaceNo = 1 }]);
         ShowList();
     }
 
@@ -100,8 +104,7 @@ public sealed class ServerHighscoreList : ScrollListPooled<User>
         RefreshUsername();
     }
 
-    public void RefreshUsername() =>
-        _nick.Text = Users.Username is { } name ? PlayerNames.ToShow(name) : LocalizationManager.GetLocalizedText(ME_LOCCODE);
+    public void RefreshUsername() => _nick.Text = Users.Username is { } name ? PlayerNames.ToShow(name) : Me;
 
     public void ShowList()
     {

@@ -15,13 +15,18 @@ public static class ExtensionMethods
 
     /// <summary>The span's leading parts, from the first that is not zero. Less than a second reads as one.</summary>
     public static string ToFormattedString(
-        this TimeSpan span, int significantDigits, string daysFormat, string hoursFormat, string minutesFormat, string secondsFormat)
+        this TimeSpan span, int significantDigits,
+        string daysFormat, string hoursFormat, string minutesFormat, string secondsFormat)
     {
         (string Format, int Number)[] parts =
-            [(daysFormat, span.Days), (hoursFormat, span.Hours), (minutesFormat, span.Minutes), (secondsFormat, span.Seconds)];
+        [
+            (daysFormat, span.Days), (hoursFormat, span.Hours),
+            (minutesFormat, span.Minutes), (secondsFormat, span.Seconds),
+        ];
         var written = parts.SkipWhile(part => part.Number <= 0)
             .Take(Math.Max(significantDigits, span.Days > 0 ? 1 : 0))
             .DefaultIfEmpty((Format: secondsFormat, Number: 1));
-        return string.Concat(written.Select(part => string.Format(CultureInfo.InvariantCulture, part.Format, part.Number)));
+        return string.Concat(
+            written.Select(part => string.Format(CultureInfo.InvariantCulture, part.Format, part.Number)));
     }
 }

@@ -3,7 +3,9 @@ using Korvane.Http.Security;
 
 namespace Korvane.Common.Http;
 
-/// <summary>The client of the game's own server: JSON out, a record or an error text back, and never during a run.</summary>
+/// <summary>
+/// The client of the game's own server: JSON out, a record or an error text back, and never during a run.
+/// </summary>
 public sealed class RequestRunner : Manager<RequestRunner>
 {
     public const string SERVER_DOWN_ERROR = RestReply.ConnectFailure;
@@ -15,9 +17,12 @@ public sealed class RequestRunner : Manager<RequestRunner>
 
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
 
-    private readonly ObjectPoolGeneric<RequestState> requestStatePool = new(() => new(), RequestState.RequestStateReset);
+    private readonly ObjectPoolGeneric<RequestState> requestStatePool =
+        new(() => new(), RequestState.RequestStateReset);
 
-    /// <summary>A null or empty error means success, but the result is null even then if the reply was unreadable.</summary>
+    /// <summary>
+    /// A null or empty error means success, but the result is null even then if the reply was unreadable.
+    /// </summary>
     public delegate void RequestFinishedHandler<in T>(string? error, T? result)
         where T : class;
 
@@ -36,7 +41,9 @@ public sealed class RequestRunner : Manager<RequestRunner>
 
     public void RequestResult(bool success) => ServerRunning = success;
 
-    /// <summary>A routine that posts the record once no run is in progress. The address has no trailing slash.</summary>
+    /// <summary>
+    /// A routine that posts the record once no run is in progress. The address has no trailing slash.
+    /// </summary>
     public IEnumerator<Wait> SendAndReceive<T>(string url, object postParams, RequestFinishedHandler<T>? onFinish)
         where T : class
     {
@@ -53,7 +60,8 @@ public sealed class RequestRunner : Manager<RequestRunner>
     }
 
     /// <summary>A routine that posts the text at once; without one, it sends a GET.</summary>
-    public IEnumerator<Wait> SendAndReceiveStringParams<T>(string url, string? postParams, RequestFinishedHandler<T>? onFinish)
+    public IEnumerator<Wait> SendAndReceiveStringParams<T>(
+        string url, string? postParams, RequestFinishedHandler<T>? onFinish)
         where T : class
     {
         var request = CreateRequest($"{url}/", postParams is null ? RestMethods.GET : RestMethods.POST);

@@ -9,7 +9,8 @@ public static class PlayerNames
     /// <summary>One short line of visible characters; the default name when there are none.</summary>
     public static string ToShow(string? name)
     {
-        var shown = string.Concat((name ?? "").EnumerateRunes().Where(IsVisible).Take(UserManager.USERNAME_MAX_LEN)).Trim();
+        var shown =
+            string.Concat((name ?? "").EnumerateRunes().Where(IsVisible).Take(UserManager.USERNAME_MAX_LEN)).Trim();
         return shown == "" ? LocalizationManager.GetLocalizedText(SetUsernamePanel.DefaultUsernameLoccode) : shown;
     }
 

@@ -18,7 +18,8 @@ public static class NameScreen
                 field.At(0, 30),
                 Caption("username_too_short", 28, new TextStyle(Palette.Red))
                     .Sized(700, 40).At(0, -42).As(out panel._errorsLabel),
-                MainButton("username_accept", 360, 108).GreyWhenOff().At(Alignment.Bottom, 0, 104).As(out panel._acceptButton),
+                MainButton("username_accept", 360, 108).GreyWhenOff().At(Alignment.Bottom, 0, 104)
+                    .As(out panel._acceptButton),
                 Spinner(72).At(Alignment.Bottom, 250, 108).As(out panel._loadingIndicator)),
             BackButton().As(out panel._backButton));
     }

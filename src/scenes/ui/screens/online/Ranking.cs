@@ -21,7 +21,8 @@ public static class Ranking
                 Players(list, listWidth, listHeight).Pinned(Alignment.TopLeft, 0, 0),
                 Gauge(listHeight).Pinned(Alignment.TopRight, 0, 0),
                 OwnRow(list, width).Pinned(Alignment.Bottom, 0, 0).Hidden(),
-                Trouble(listWidth, height - RowHeight).Pinned(Alignment.BottomLeft, 0, 0).Hidden().As(out list._noInternet))
+                Trouble(listWidth, height - RowHeight).Pinned(Alignment.BottomLeft, 0, 0).Hidden()
+                    .As(out list._noInternet))
             .Named("Ranking");
     }
 
@@ -41,7 +42,8 @@ public static class Ranking
     private static Entity PlayerRow(float width)
     {
         var row = new ServerHighscoreListElement();
-        row._medals.AddRange(Medals.Select(metal => Icon($"icons/medal-{metal}", 54).At(Alignment.Left, PlaceX, 0).Entity));
+        row._medals.AddRange(
+            Medals.Select(metal => Icon($"icons/medal-{metal}", 54).At(Alignment.Left, PlaceX, 0).Entity));
         return Box(width, RowHeight + RowGap,
                 Inset(width, RowHeight,
                         Picture("kit/inset-green", width, RowHeight).Named("Own").As(out row._ownMark),
@@ -76,12 +78,12 @@ public static class Ranking
         var length = height - 110;
         var dolphin = Icon("icons/dolphin", 64);
         var track = Box(22, length, Bar(length + 22, 22).Turned(90), dolphin);
+        var slider = new Slider { Axis = Axis.Vertical, IsReversed = true, Interactable = false };
+        slider.Handle = dolphin.RectTransform;
         return Box(GaugeWidth - 12, height,
                 Icon("icons/crown", 56).At(Alignment.Top, 0, -28),
                 track.At(0, -26))
-            .Named("Gauge")
-            .With(new Slider { Axis = Axis.Vertical, IsReversed = true, Handle = dolphin.RectTransform, Interactable = false })
-            .With(new HighscoresSlider());
+            .Named("Gauge").With(slider).With(new HighscoresSlider());
     }
 
     private static Entity Trouble(float width, float height)
