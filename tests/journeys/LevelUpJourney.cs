@@ -39,7 +39,8 @@ public class LevelUpJourney
             Assert.Equal(expected, (Coins, Gems));
             Assert.True(Widgets.IsVisible("Level/2"));
             Assert.Equal((1, 2), Stars);
-            Assert.Equal(1, BoosterInventoryManager.Instance.GetPossesedBoostersCount(new(BoosterType.BoosterFishMagnet)));
+            var magnet = new Booster(BoosterType.BoosterFishMagnet);
+            Assert.Equal(1, BoosterInventoryManager.Instance.GetPossesedBoostersCount(magnet));
             Assert.Equal(1, SkinManager.Instance.SkinsBoughtCount);
             Assert.Empty(Quests.QuestsCompletedInRun);
         });

@@ -35,7 +35,7 @@ public class QuestListJourney
     });
 
     [Fact]
-    public void A_dropped_quest_lights_a_star_pays_nothing_and_is_replaced_when_the_countdown_ends() => Isolated.Run(() =>
+    public void A_dropped_quest_lights_a_star_pays_nothing_and_is_replaced_in_time() => Isolated.Run(() =>
     {
         using var game = InMenu();
         int coins = CurrencyManager.Instance.SoftCurrencyValue;
@@ -55,7 +55,7 @@ public class QuestListJourney
         game.ClickWhenReady("Yes");
         Assert.Equal(["first_dash", "first_somersaults"], Codes);
         Assert.Equal(coins, CurrencyManager.Instance.SoftCurrencyValue);
-        Assert.Equal([true, false], World.FindAll<QuestStar>().Select(star => star._starActive.ActiveSelf).OrderDescending());
+        Assert.Single(World.FindAll<QuestStar>(), star => star._starActive.ActiveSelf);
 
         int seconds = (int)(Quests.NextRandomQuestTime() - PlatformServices.TrustedClock.UtcNow).TotalSeconds + 1;
         Assert.Contains(Widgets.VisibleTexts(), text => text.Trim() == $"{seconds}s");

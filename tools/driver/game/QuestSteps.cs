@@ -36,7 +36,7 @@ public static class QuestSteps
             game.ClickOn(nameof(LevelUpRewardPanel));
         }
 
-        /// <summary>Sits through the quest summary and its level-ups, if the run has one, and goes on to the score.</summary>
+        /// <summary>Sits through the quest summary, if the run has one, and goes on to the score.</summary>
         public void PassSummary()
         {
             while (Widgets.IsVisible("summary_skip"))

@@ -7,7 +7,7 @@ internal static class QuestRow
 {
     public const float Height = 112;
 
-    /// <summary>Fills a plate with the task over its bar and, beside them, the pay. Its right end is left free.</summary>
+    /// <summary>Puts the task, its bar and its pay on a plate, whose right end is left free.</summary>
     /// <param name="lift">How far the middle of the plate's face lies above its own.</param>
     public static Image On(Image plate, float taskWidth, float lift = 0)
     {

@@ -2,7 +2,7 @@ using static Korvane.PelorinRush.Scenes.Kit;
 
 namespace Korvane.PelorinRush.Scenes;
 
-/// <summary>The switches on the left; the language, the player's name, the cloud and the credits on the right.</summary>
+/// <summary>The switches on the left; language, credits, name and cloud save on the right.</summary>
 public static class SettingsScreen
 {
     private const float SwitchWidth = 540;
@@ -26,24 +26,21 @@ public static class SettingsScreen
         ToggleRow("icons/bell", "settings_reminders", SwitchWidth).Inverted().With(new NotificationsToggle()),
         ToggleRow("icons/quality", "settings_quality", SwitchWidth).With(new QualityToggle()));
 
-    private static StackLayout Choices(SettingsPanel panel) => Column(Gap,
-        Choice("icons/globe", "settings_language", Stepper(new LanguageCycleList { _looping = true }, 400)),
-        Choice("icons/pencil", "settings_name", RowButton("settings_change").Pushes<SetUsernamePanel>()),
-        CloudRow(),
-        Choice("icons/info", "credits_header", RowButton("settings_show").Opens<CreditsPanel>()),
-        Column(2,
-            Text(26, Lettering.Muted).NoWiderThan(ChoiceWidth).As(out panel._appVersion),
-            Text(26, Lettering.Muted).NoWiderThan(ChoiceWidth).As(out panel._userId))
-            .Sized(ChoiceWidth, 88));
-
-    private static Image CloudRow()
+    private static StackLayout Choices(SettingsPanel panel)
     {
         var sync = new SyncDeviceButton();
-        var button = RowButton("SyncDevice").GreyWhenOff().As(out sync._label).With(sync);
-        return Choice("icons/cloud", "settings_cloud", button).Holding(
-            Caption("cloud_sign_in_first", 22, Lettering.Muted).NoWiderThan(300).Pinned(Alignment.BottomLeft, 94, 2)
-                .OutOfLayout().As(out sync._signInHint));
+        return Column(Gap,
+            Choice("icons/globe", "settings_language", Stepper(new LanguageCycleList { _looping = true }, 400)),
+            Choice("icons/info", "credits_header", RowButton("settings_show").Opens<CreditsPanel>()),
+            Choice("icons/pencil", "settings_name", RowButton("settings_change").Pushes<SetUsernamePanel>()),
+            Choice("icons/cloud", "settings_cloud", RowButton("SyncDevice").GreyWhenOff().As(out sync._label).With(sync)),
+            Column(8,
+                Caption("cloud_sign_in_first", 26, Lettering.Ink).NoWiderThan(ChoiceWidth).As(out sync._signInHint),
+                Row(40, SmallPrint().As(out panel._appVersion), SmallPrint().As(out panel._userId)))
+                .Sized(ChoiceWidth, 88));
     }
+
+    private static Label SmallPrint() => Text(24, Lettering.Muted).NoWiderThan(ChoiceWidth / 2 - 20);
 
     private static Image Choice(string art, string code, Node control) => SettingRow(art, code, control, ChoiceWidth);
 
