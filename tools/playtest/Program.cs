@@ -6,6 +6,7 @@ var playtest = new RootCommand("Drives the real game, to look at it and to measu
     TourVerb.Create(),
     BalanceVerb.Create(),
     BenchVerb.Create(),
+    SoakVerb.Create(),
     IconsVerb.Create(),
 };
 return playtest.Parse(args).Invoke();

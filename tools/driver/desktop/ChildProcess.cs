@@ -33,9 +33,9 @@ public sealed class ChildProcess : IDisposable
     public string[] Errors => [.. _errors.Where(line => line.Length > 0)];
 
     /// <summary>Skips to the next line that starts so, and returns the rest of it.</summary>
-    public string Await(string start)
+    public string Await(string start, TimeSpan? patience = null)
     {
-        while (_output.TryTake(out string? line, Patience))
+        while (_output.TryTake(out string? line, patience ?? Patience))
         {
             if (line.StartsWith(start, StringComparison.Ordinal))
             {
@@ -55,6 +55,15 @@ public sealed class ChildProcess : IDisposable
 
         _process.WaitForExit();
         return _process.ExitCode;
+    }
+
+    /// <summary>Ends it at once, with no chance to tidy up.</summary>
+    /// <returns>The lines that it wrote and that were not awaited.</returns>
+    public string[] Kill()
+    {
+        _process.Kill();
+        AwaitExit();
+        return [.. _output.GetConsumingEnumerable()];
     }
 
     public void Signal(string name) => Process.Start("sh", ["-c", $"kill -{name} {_process.Id}"]).WaitForExit();

@@ -16,8 +16,11 @@ public class HeadlessHost : IDisposable
 
     /// <param name="dataFolder">A folder that outlives this launch; by default, a new one that does not.</param>
     /// <param name="adjust">Changes the other options, such as the seed or the profile folder.</param>
-    public HeadlessHost(string? dataFolder = null, Func<LaunchOptions, LaunchOptions>? adjust = null)
+    /// <param name="wallClock">What the machine's clock shows at launch.</param>
+    public HeadlessHost(
+        string? dataFolder = null, Func<LaunchOptions, LaunchOptions>? adjust = null, DateTimeOffset? wallClock = null)
     {
+        Clock.Origin = wallClock ?? Clock.Origin;
         Log.Written += Record;
         Application.Clock = Clock;
         dataFolder ??= _scratch.Combine("data");

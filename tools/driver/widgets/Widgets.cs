@@ -31,6 +31,16 @@ public static class Widgets
         return visible.Find(IsReachable) ?? visible.FirstOrDefault() ?? throw NotVisible(name);
     }
 
+    /// <summary>Every usable widget with such a listener that the pointer can reach.</summary>
+    public static List<Entity> Reachable<TListener>()
+        where TListener : class, IPointerListener =>
+    [
+        .. World.FindAll<TListener>().OfType<Component>()
+            .Where(listener => listener.Enabled && listener.Get<Control>()?.IsUsable != false)
+            .Select(listener => listener.Entity).Distinct()
+            .Where(widget => widget.Transform is RectTransform && IsReachable(widget)),
+    ];
+
     /// <summary>The screen point at which the pointer reaches the widget.</summary>
     public static Vector2 PointOn(Entity widget)
     {

@@ -15,6 +15,8 @@ public sealed class ObjectPool(Entity template) : Component
     /// <summary>How many copies the pool has made.</summary>
     public int HighWaterMark { get; private set; }
 
+    internal IEnumerable<Entity> Waiting => _waiting;
+
     /// <summary>Places the copy that has waited longest, or a new one.</summary>
     internal Entity Take(Vector3 position, Quaternion rotation, out bool reused)
     {

@@ -10,6 +10,8 @@ public sealed class ObjectPoolManager : Manager<ObjectPoolManager>
     private readonly List<DelayedReturn> _delayed = [];
     private long _loansMade;
 
+    internal IEnumerable<ObjectPool> Pools => _poolOfTemplate.Values;
+
     public static Entity CreatePooled(Entity template) => CreatePooled(template, Vector3.Zero, Quaternion.Identity);
 
     public static Entity CreatePooled(Entity template, Vector3 position, Quaternion rotation)

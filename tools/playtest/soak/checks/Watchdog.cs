@@ -1,0 +1,56 @@
+namespace Korvane.PelorinRush.Playtest;
+
+/// <summary>Looks, between frames, for what must never be.</summary>
+internal sealed class Watchdog(Journal journal)
+{
+    private const int FramesBetweenAudits = 30;
+
+    // Screens and the state of the game follow each other with a short delay here and there.
+    private const int FramesOfGrace = 3 * 60;
+
+    private int _frames;
+    private int _framesAmiss;
+
+    public void Look()
+    {
+        journal.Visited.Add(Journal.Screen);
+        SoakFailure.Unless(CurrencyManager.Instance.SoftCurrencyValue >= 0, "The coins are negative.");
+        SoakFailure.Unless(CurrencyManager.Instance.HardCurrencyValue >= 0, "The gems are negative.");
+        SoakFailure.Unless(WheelOfFortuneManager.Instance.SpinCount >= 0, "The spins are negative.");
+        if (!Application.IsSuspended)
+        {
+            string? mismatch = Mismatch();
+            _framesAmiss = mismatch is null ? 0 : _framesAmiss + 1;
+            SoakFailure.Unless(_framesAmiss < FramesOfGrace, mismatch ?? "");
+        }
+
+        if (++_frames % FramesBetweenAudits == 0)
+        {
+            SoakFailure.Unless(SavedProgress.Boosters.Min() >= 0, "The boosters are negative.");
+            AuditPools();
+        }
+    }
+
+    private static string? Mismatch() => (Steps.Top, GameMaster.Instance.gameState) switch
+    {
+        (null, _) => "No screen is open.",
+        (PausePanel, _) when Time.Scale > 0 => "Time runs behind the pause screen.",
+        (InGamePanel or MainMenuPanel or IntroPanel or GameOverPanel, _) when Time.Scale == 0 => "Time is left frozen.",
+        (MainMenuPanel, _) when Time.Scale != 1 => "Time is left slow in the menu.",
+        (InGamePanel or PausePanel or ContinuePanel, eGameState.eGameState_Menu) => "A run's screen has no run.",
+        (InGamePanel, eGameState.eGameState_Continue) => "The dolphin is dead, and nothing is offered.",
+        (MainMenuPanel or IntroPanel or GameOverPanel, not eGameState.eGameState_Menu) => "A run goes on behind a menu.",
+        _ => null,
+    };
+
+    // A copy that is in use while it waits, or that waits twice, will soon have two owners.
+    private static void AuditPools()
+    {
+        var seen = new HashSet<Entity>();
+        var waiting = ObjectPoolManager.Instance.Pools.SelectMany(pool => pool.Waiting).ToList();
+        var twice = waiting.Find(copy => copy.ActiveSelf)
+            ?? waiting.Concat(ObjectManager.Instance.objectList.Select(thing => thing.Entity))
+                .FirstOrDefault(copy => !seen.Add(copy));
+        SoakFailure.Unless(twice is null, $"{twice} is handed out twice.");
+    }
+}

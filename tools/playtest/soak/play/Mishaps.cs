@@ -1,0 +1,53 @@
+namespace Korvane.PelorinRush.Playtest;
+
+/// <summary>What happens to the game from outside: lost focus, a changed clock and a server that comes and goes.</summary>
+internal sealed class Mishaps
+{
+    private readonly HeadlessHost _host;
+    private readonly Random _random;
+    private readonly Journal _journal;
+    private readonly FickleNetwork _network;
+
+    public Mishaps(HeadlessHost host, Random random, Journal journal)
+    {
+        (_host, _random, _journal) = (host, random, journal);
+        _network = new FickleNetwork(host.Network, host.Clock);
+        PlatformServices.Web = _network;
+        PlatformServices.Pinger = _network;
+        FrameLoop.Stepping += _network.Deliver;
+        ChangeNetwork();
+    }
+
+    /// <summary>From a second to some weeks; one in four goes back.</summary>
+    public static TimeSpan AnyLeap(Random random) => AnyWhile(random) * (random.Next(4) == 0 ? -1 : 1);
+
+    public void Strike()
+    {
+        switch (_random.Next(5))
+        {
+            case 0 or 1:
+                var away = AnyWhile(_random);
+                _journal.Note($"lose focus for {away}");
+                _host.StayAway(away);
+                break;
+            case 2:
+                var leap = AnyLeap(_random);
+                _journal.Note($"move the clock by {leap}");
+                _host.Clock.Origin += leap;
+                break;
+            default:
+                ChangeNetwork();
+                break;
+        }
+    }
+
+    private static TimeSpan AnyWhile(Random random) => TimeSpan.FromSeconds((int)Math.Pow(10, random.NextDouble() * 6.3));
+
+    private void ChangeNetwork()
+    {
+        _network.IsOnline = _random.Next(6) > 0;
+        _network.IsServerUp = _random.Next(6) > 0;
+        _network.Lag = TimeSpan.FromSeconds(_random.Next(3) == 0 ? _random.Next(1, 13) : 0);
+        _journal.Note($"online {_network.IsOnline}, server up {_network.IsServerUp}, lag {_network.Lag}");
+    }
+}
