@@ -25,7 +25,7 @@ public static class Hints
         Hint(Welcome, Note(Welcome, "props/dolphin")),
         Hint(Danger, Note(Danger, "props/pufferfish")),
         LeapLesson(),
-        Hint(Practice, Note(Practice, "icons/star")),
+        Hint(Practice, Note(Practice, "icons/star").At(0, -290)),
         Hint(SecondWall, Note(SecondWall, "icons/warning")),
         DashLesson(),
         Hint(Recharge,

@@ -11,6 +11,9 @@ internal static class TutorialTree
     private const float LeapLead = 1.15f;
     private const float DashLead = 1;
 
+    // The spawners work 12.5 seconds ahead, whatever the speed.
+    private const float SecondsToComeIntoView = 9.5f;
+
     /// <summary>The shortest hold that carries the dolphin well over the wall.</summary>
     private const float LeapHold = 0.35f;
 
@@ -37,7 +40,7 @@ internal static class TutorialTree
         Swim(Moment),
         LockBothSides(),
         Send(SpawnFugu),
-        Swim(0.5f),
+        Swim(0.9f),
         Send(SpawnWall),
         .. Note(Hints.Welcome, seconds: 3.5f),
         .. Note(Hints.Danger, seconds: SecondsToWall - LeapLead - 3.5f),
@@ -127,12 +130,13 @@ internal static class TutorialTree
         Await(ShopWindowOpened),
         Pause(Moment),
         Lock(CenterOnSkin, until: EnableSwiper),
-        Pause(1),
+        Pause(0.3f),
         Send(EnableSwiper));
 
     // The short lock keeps a press that was meant for the sea from dismissing the warning unread.
     private static TutorialSequence Armor() => InRun(TutorialSequences.Armor).Playing(
         Await(ArmorEnemySpawned),
+        Swim(SecondsToComeIntoView),
         Show(Hints.Armor),
         Freeze(),
         LockBothSides(),

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Korvane.PelorinRush.Scenes;
 
 namespace Korvane.Tests.Core;
@@ -44,15 +43,6 @@ internal class CoreHost : HeadlessHost
     }
 
     public void AddAnalytics() => World.Add(OutsideServices.Analytics());
-
-    /// <summary>The parameters of every analytics event of that name so far.</summary>
-    public List<JsonElement> Events(string name) =>
-    [
-        .. File.ReadLines(Path.Combine(Application.DataFolder, AnalyticsFile.FileName))
-            .Select(line => JsonElement.Parse(line))
-            .Where(line => line.GetProperty("event").GetString() == name)
-            .Select(line => line.GetProperty("parameters")),
-    ];
 
     /// <summary>Saves, and returns the text that another device would find in the cloud.</summary>
     public string CloudCopy()

@@ -6,7 +6,7 @@ namespace Korvane.PelorinRush.Driver;
 public sealed class Newcomer(GameDriver game, bool usesKeys = false)
 {
     public const string ReefClub = nameof(VeltranaPanel);
-    public const string Nickname = "SetUsernamePanel";
+    public const string Nickname = nameof(SetUsernamePanel);
     public const string SkinShop = nameof(DolphinShopPanel);
 
     private static readonly Vector2 LeftSide = new(500, 300);
@@ -43,7 +43,11 @@ public sealed class Newcomer(GameDriver game, bool usesKeys = false)
         LeaveRun();
         yield return Reach(ReefClub);
         Choose("reef_club_thanks", Key.Enter);
-        // AHEAD nickname
+        if (NetworkManager.CanReachServer)
+        {
+            yield return Reach(Nickname);
+            game.ChooseName("Finn");
+        }
 
         // The shop's turn comes with the first screen that opens after the welcome.
         game.Run(0.5f);
@@ -52,8 +56,8 @@ public sealed class Newcomer(GameDriver game, bool usesKeys = false)
         Choose("IntroPanel/play", Key.Enter);
         yield return Reach(Hints.Shop);
         Choose("menu_skins", Key.Enter);
-        yield return Reach(SkinShop);
-        game.Run(1);
+        yield return Reach(SkinShop, settleSeconds: 0.15f);
+        game.Run(1.5f);
         game.ClickWhenReady("BuyWithCoins");
         game.ClickWhenReady("DolphinShopPanel/Play");
 
@@ -64,16 +68,8 @@ public sealed class Newcomer(GameDriver game, bool usesKeys = false)
         PressLeft();
     }
 
-    /// <summary>Plays up to a moment, and gives the rest of the way.</summary>
-    public IEnumerator<string> PlayTo(string moment)
-    {
-        var moments = Moments().GetEnumerator();
-        while (moments.MoveNext() && moments.Current != moment)
-        {
-        }
-
-        return moments;
-    }
+    /// <summary>Plays up to a moment and stops there.</summary>
+    public void PlayTo(string moment) => _ = Moments().First(reached => reached == moment);
 
     public void PressLeft(float seconds = HeadlessHost.FrameTime) => Press(LeftSide, Key.Space, seconds);
 
@@ -82,10 +78,10 @@ public sealed class Newcomer(GameDriver game, bool usesKeys = false)
     /// <summary>Whether that hint or screen is on top.</summary>
     public static bool IsAt(string moment) => Steps.Top is { } top && (top.HasTag(moment) || top.Entity.Name == moment);
 
-    private string Reach(string moment, float seconds = 15)
+    private string Reach(string moment, float seconds = 15, float settleSeconds = 0.5f)
     {
         game.RunUntil(() => IsAt(moment), seconds, $"{moment} on top");
-        game.Run(0.5f);
+        game.Run(settleSeconds);
         return moment;
     }
 
@@ -116,7 +112,6 @@ public sealed class Newcomer(GameDriver game, bool usesKeys = false)
     private void LeaveRun()
     {
         game.GiveUp();
-        game.PassSummary();
         game.WaitForScore();
         game.ClickWhenReady("GameOverPanel/Back");
     }

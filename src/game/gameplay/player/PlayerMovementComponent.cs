@@ -270,10 +270,10 @@ public sealed class PlayerMovementComponent : Base
     {
         switch (name)
         {
-            case "DisableAcceleration":
+            case TutorialEvents.DisableAcceleration:
                 _curve.Pause(Metres);
                 break;
-            case "EnableAcceleration":
+            case TutorialEvents.EnableAcceleration:
                 _curve.Resume(Metres);
                 break;
         }

@@ -7,7 +7,7 @@ namespace Korvane.PelorinRush;
 public sealed partial class PelorinRushQuestManager : QuestManager
 {
     public const string NewQuestPlacement = "NewQuest";
-    public const string TAP_RIGHT_TO_DASH = "TAP_RIGHT_TO_DASH";
+    public const string TAP_RIGHT_TO_DASH = TutorialSequences.Dash;
 
     private readonly HashSet<QuestImplementation> _awarded = [];
     private bool _initQuestsOnStateChange;

@@ -65,7 +65,7 @@ public sealed partial class TutorialManager
                 CurrencyManager.Instance.AddSoftCurrency(WelcomeCoins);
                 break;
             case TutorialEvents.ChooseNickname:
-                // AHEAD
+                UIManager.Instance.ShowSetUsernamePopup();
                 break;
         }
     }

@@ -105,8 +105,7 @@ public sealed partial class TutorialManager
 
     private void OnObstacleSpawned(Entity obstacle)
     {
-        // The spawners also catch up behind the pause and continue screens, where no warning could be answered.
-        if (IsActive && GameMaster.IsPlaying && !PauseManager.IsPaused
+        if (IsActive
             && BrenwickComponentCache.Instance.SceneObjectCache.Get(obstacle) is { isDashable: not Dashable.Always })
         {
             SendTutorialEvent(TutorialEvents.ArmorEnemySpawned);

@@ -39,7 +39,7 @@ public sealed class TutorialSequence : Component
 
     private bool CanRun => _statesInSequence.Count > 0
         && (GiftKey is null || !PersistentStorage.GetBool(GiftKey))
-        && !InternetDependent; // AHEAD
+        && (!InternetDependent || NetworkManager.CanReachServer);
 
     public void Init()
     {

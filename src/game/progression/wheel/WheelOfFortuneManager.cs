@@ -143,7 +143,7 @@ public sealed class WheelOfFortuneManager : Manager<WheelOfFortuneManager>
 
     private void OnTutorialEvent(string name)
     {
-        if (name == "AddFreeSpin" && SpinCount <= 0)
+        if (name == TutorialEvents.AddFreeSpin && SpinCount <= 0)
         {
             AddSpin(1);
         }

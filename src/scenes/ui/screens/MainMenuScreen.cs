@@ -7,7 +7,7 @@ public static class MainMenuScreen
 {
     public static Panel Create()
     {
-        var panel = new MainMenuPanel { _tags = ["Menu"] };
+        var panel = new MainMenuPanel { _tags = [PanelTags.Menu] };
         Links.To<IntroDolphinPresentation>(stage => panel._presentation = stage);
         Links.To<NewSpinPopup>(popup => panel._newSpinPopup = popup);
         var skins = new Korvane.GUI.OpenShopButton();

@@ -5,10 +5,12 @@ internal sealed class TutorialChapter : Chapter
 {
     public override void Play(Tour tour)
     {
-        using var game = GameDriver.Launch(withTutorial: true);
+        using var server = new TestServer();
+        using var game = GameDriver.Launch(adjust: server.Join, withTutorial: true);
         foreach (string moment in new Newcomer(game).Moments())
         {
-            tour.Snap(moment.Replace("tutorial_", "").Replace('_', '-').ToLowerInvariant());
+            game.Run(moment == Newcomer.SkinShop ? 1.5f : 0.5f);
+            tour.Snap(moment.Replace("tutorial_", "").Replace("Panel", "").Replace('_', '-').ToLowerInvariant());
         }
 
         game.GiveUp();

@@ -6,9 +6,28 @@ namespace Korvane;
 /// </summary>
 public sealed class TutorialStateWaitHold : TutorialStateWaitTime
 {
+    public override void Check()
+    {
+        GameplayInput.InputLeftEnded.Add(KeepRising);
+        base.Check();
+    }
+
+    public override void StopWaiting()
+    {
+        base.StopWaiting();
+        GameplayInput.InputLeftEnded.Remove(KeepRising);
+        if (!GameplayInput.Instance.IsLeftHeld)
+        {
+            GameplayInput.InputLeftEnded.Invoke();
+        }
+    }
+
     protected override float Tick()
     {
         Time.Scale = GameplayInput.Instance.IsLeftHeld ? 1 : 0;
         return Time.Delta;
     }
+
+    // Time stops a frame after the finger lifts. Without a stroke, those frames would add up to a crash into the wall.
+    private static void KeepRising() => GameplayInput.InputLeftStarted.Invoke();
 }

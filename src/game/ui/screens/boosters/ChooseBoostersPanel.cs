@@ -107,7 +107,7 @@ public sealed class ChooseBoostersPanel : BaseInitializable
         sequence.AppendCallback(open ? OnOpenTweenFinished : OnTimerTurnedOff);
     }
 
-    private void OnOpenTweenFinished() => TutorialManager.TutorialEvent.Invoke("BOOSTERS_SHOWN");
+    private void OnOpenTweenFinished() => TutorialManager.SendTutorialEvent(TutorialEvents.BoostersShown);
 
     private void TimerOff()
     {
@@ -141,7 +141,7 @@ public sealed class ChooseBoostersPanel : BaseInitializable
         if (!_isClosing)
         {
             SetTimer();
-            TutorialManager.TutorialEvent.Invoke("BOOSTER_BOUGHT");
+            TutorialManager.SendTutorialEvent(TutorialEvents.BoosterCardClicked);
         }
     }
 
@@ -163,12 +163,12 @@ public sealed class ChooseBoostersPanel : BaseInitializable
 
     private void OnTutorialEvent(string eventName)
     {
-        if (eventName == "FreeBooster")
+        if (eventName == TutorialEvents.FreeBooster)
         {
             _closeTask?.Abort();
             HidePrompt();
         }
-        else if (eventName == "ResumeCountdown" && IsChoosing)
+        else if (eventName == TutorialEvents.ResumeCountdown && IsChoosing)
         {
             TimerOff();
         }

@@ -118,7 +118,7 @@ public sealed class ContinuePanel : Panel
             AcceptOffer();
             SoundManager.Instance.FadeInMusic(0.2f);
             StartCountdown();
-            TutorialManager.TutorialEvent.Invoke("CONTINUED");
+            TutorialManager.SendTutorialEvent(TutorialEvents.Continued);
         }
         else
         {
@@ -195,7 +195,7 @@ public sealed class ContinuePanel : Panel
 
     private void OnTutorialEvent(string name)
     {
-        if (name == "FreeContinue")
+        if (name == TutorialEvents.FreeContinue)
         {
             _stage = Stage.FreeOffer;
             _buttonSaveForVideo.Entity.SetActive(false);

@@ -61,7 +61,7 @@ public sealed class UIManager : Manager<UIManager>
 
     private void OnTutorialEvent(string name)
     {
-        if (name == "ShowVeltra")
+        if (name == TutorialEvents.ShowVeltra)
         {
             _veltranaPanel.Push();
         }

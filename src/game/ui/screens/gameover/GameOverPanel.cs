@@ -72,7 +72,7 @@ public sealed partial class GameOverPanel : Panel
 
     private void OpenScoreBox()
     {
-        TutorialManager.TutorialEvent.Invoke("EndGameWindowOpened");
+        TutorialManager.SendTutorialEvent(TutorialEvents.EndGameWindowOpened);
 
         _questsPanel.Close();
         _highscoresList.Refresh();

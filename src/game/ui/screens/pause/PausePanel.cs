@@ -49,9 +49,9 @@ public sealed class PausePanel : Panel
 
     private void OnTutorialEvent(string name)
     {
-        if (name is "PauseEnable" or "PauseDisable")
+        if (name is TutorialEvents.PauseEnable or TutorialEvents.PauseDisable)
         {
-            _PauseButton.Interactable = name == "PauseEnable";
+            _PauseButton.Interactable = name == TutorialEvents.PauseEnable;
         }
     }
 }

@@ -81,7 +81,7 @@ public sealed class DolphinShopPanel : Panel
     {
         if (Buy(CurrencyType.Soft))
         {
-            TutorialManager.TutorialEvent.Invoke(TutorialEvents.SkinBought);
+            TutorialManager.SendTutorialEvent(TutorialEvents.SkinBought);
         }
     }
 

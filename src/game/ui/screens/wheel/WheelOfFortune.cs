@@ -65,7 +65,7 @@ public sealed class WheelOfFortune : Component, IPressListener, IDragListener
         }
 
         SpinStarted.Invoke();
-        TutorialManager.TutorialEvent.Invoke(TutorialEvents.WheelOfFortuneSpinned);
+        TutorialManager.SendTutorialEvent(TutorialEvents.WheelOfFortuneSpinned);
         Array.ForEach(_buttonsToDisable, button => button.Disable());
 
         int turns = Math.Clamp(velocity, -TopVelocity, TopVelocity);

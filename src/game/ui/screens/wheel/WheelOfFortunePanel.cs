@@ -18,7 +18,7 @@ public sealed class WheelOfFortunePanel : Panel
     public override void OnOpen()
     {
         base.OnOpen();
-        TutorialManager.TutorialEvent.Invoke(TutorialEvents.WheelOfFortuneOpened);
+        TutorialManager.SendTutorialEvent(TutorialEvents.WheelOfFortuneOpened);
         ClaimSpins();
     }
 

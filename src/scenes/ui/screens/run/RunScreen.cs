@@ -9,7 +9,7 @@ public static class RunScreen
 
     public static Panel Create()
     {
-        var panel = new InGamePanel { _tags = ["InGame"] };
+        var panel = new InGamePanel { _tags = [PanelTags.InGame] };
         var hud = new HudController();
         return ScreenOf(panel,
             ControlReminders.Create(),

@@ -10,7 +10,7 @@ public static class SkinShopScreen
 
     public static Panel Create()
     {
-        var panel = new DolphinShopPanel { _tags = ["Shop"] };
+        var panel = new DolphinShopPanel { _tags = [PanelTags.Shop] };
         return ScreenOf(panel,
             OpenSea(),
             Rays(820, Color.White.WithAlpha(0.5f)).At(0, StageY),

@@ -13,7 +13,7 @@ public static class WheelScreen
 
     public static Panel Create()
     {
-        var panel = new WheelOfFortunePanel { _tags = ["WheelOfFortune"] };
+        var panel = new WheelOfFortunePanel { _tags = [PanelTags.WheelOfFortune] };
         var wheel = new WheelOfFortune { _rotationCurve = SlowingDown };
         Links.To<WheelOfFortuneRewardPanel>(popup => wheel._rewardPanel = popup);
         var back = BackButton().Opens<MainMenuPanel>();

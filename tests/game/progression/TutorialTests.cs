@@ -1,0 +1,132 @@
+using Korvane.Tests.Core;
+using static Korvane.PelorinRush.Scenes.Kit;
+using static Korvane.PelorinRush.Scenes.TutorialSteps;
+
+namespace Korvane.Tests.Progression;
+
+public class TutorialTests
+{
+    [Fact]
+    public void Sequences_of_one_kind_follow_each_other_and_the_last_completes_the_tutorial_once() => Isolated.Run(() =>
+    {
+        using var host = new CoreHost();
+        var heard = new List<string>();
+        TutorialManager.SequenceFinished.Add(id => heard.Add($"{id}>{TutorialManager.Instance.CurrentSequenceName}"));
+        var panels = Stage(host,
+            Lesson("a").Unlocking("menu", "unknown", "empty").Playing(Await("go"), Await("go")),
+            Lesson("b").Playing(Await("go")),
+            InMenu("menu").Playing(Send("hello")),
+            Lesson("c").Playing(Await("go")),
+            InMenu("empty").Playing());
+
+        panels.Open(PanelTags.InGame);
+        string AfterOneMore()
+        {
+            TutorialManager.SendTutorialEvent("go");
+            return TutorialManager.Instance.CurrentSequenceName;
+        }
+
+        Assert.Equal(["a", "b", "c", ""], [AfterOneMore(), AfterOneMore(), AfterOneMore(), AfterOneMore()]);
+        Assert.Equal((int)SequenceStatus.Ready, PersistentStorage.GetInt("TutorialSequence_menu"));
+        Assert.Empty(host.Events("tutorial_complete"));
+
+        panels.Open(PanelTags.Menu);
+        Assert.Equal(["a>b", "b>c", "c>", "empty>", "menu>"], heard);
+        Assert.Single(host.Events("tutorial_complete"));
+    });
+
+    [Fact]
+    public void Finishing_an_idle_tutorial_announces_each_sequence_but_no_completion() => Isolated.Run(() =>
+    {
+        using var host = new CoreHost();
+        var heard = new List<string>();
+        TutorialManager.SequenceFinished.Add(heard.Add);
+        var panels = Stage(host, Lesson("a").Playing(Await("go")), Lesson("b").Playing(Await("go")));
+
+        // A lesson that the end of a run has put back no longer counts as the current one.
+        panels.Open(PanelTags.InGame);
+        GameMaster.GameEnded.Invoke();
+        TutorialManager.SendTutorialEvent("go");
+        Assert.False(TutorialManager.IsSequenceFinished("a"));
+
+        TutorialManager.FinishTutorial();
+        Assert.Equal(["a", "b"], heard);
+        Assert.Equal(["a", "b"], host.TutorialSteps());
+        Assert.Empty(host.Events("tutorial_complete"));
+        Assert.False(TutorialManager.IsSequenceFinished("unknown"));
+        Assert.Contains(host.Logged, entry => entry.Message == "SEQUENCE NOT FOUND");
+    });
+
+    [Fact]
+    public void A_pause_runs_out_in_a_frozen_game_and_an_unnamed_hide_pops_the_top_panel() => Isolated.Run(() =>
+    {
+        using var host = new CoreHost();
+        var panels = Stage(host, Lesson("a").Playing(Show("hint"), Freeze(), Pause(2), new TutorialStateUiHide()));
+
+        panels.Open(PanelTags.InGame);
+        host.Run(1.9f);
+        Assert.True(panels.CurrentPanel!.HasTag("hint"));
+        host.Run(0.2f);
+        Assert.True(panels.CurrentPanel.HasTag(PanelTags.InGame));
+        Assert.Equal(0, Time.Scale);
+    });
+
+    [Theory]
+    [InlineData(false, false, false, false)]
+    [InlineData(true, true, false, false)]
+    [InlineData(true, false, false, true)]
+    [InlineData(false, true, true, false)]
+    public void An_input_lock_frees_the_other_half_unless_it_names_both_or_none(
+        bool left, bool right, bool leaps, bool dashes) => Isolated.Run(() =>
+    {
+        using var host = new CoreHost();
+        var input = host.Add(new GameplayInput { InputEnabled = true });
+        host.Add(new TutorialStateInputDisable { left = left, right = right }).Check();
+        Assert.Equal(
+            (leaps, dashes), (input.InputEnabled && input.InputLeftEnabled, input.InputEnabled && input.InputRightEnabled));
+    });
+
+    [Fact]
+    public void Offline_the_name_is_never_asked_for_and_a_second_skin_ends_the_shop_sequence() => Isolated.Run(() =>
+    {
+        using var game = GameDriver.Launch(withTutorial: true);
+        new Newcomer(game).PlayTo(Newcomer.ReefClub);
+        int coins = CurrencyManager.Instance.SoftCurrencyValue;
+        game.Press(Key.Enter);
+        game.WaitFor<MainMenuPanel>();
+        Assert.Equal(coins + 20, CurrencyManager.Instance.SoftCurrencyValue);
+        Assert.True(TutorialManager.IsSequenceFinished(TutorialSequences.Nickname));
+
+        SkinManager.Instance.UnlockSkin(Skin.Drago);
+        game.OpenWheel();
+        game.BackToMenu();
+        Assert.Single(game.TutorialSteps(), TutorialSequences.Shop);
+    });
+
+    [Theory]
+    [InlineData(800, 600, 392, 568)]
+    [InlineData(1200, 900, 568, 876)]
+    [InlineData(200, 600, 84, 568)]
+    [InlineData(252, 600, 128, 568)]
+    public void A_frame_fits_half_its_parent_in_whole_tiles(int width, int height, int frameWidth, int frameHeight) =>
+        Isolated.Run(() =>
+        {
+            var frame = Part(new TutorialFrameScaller());
+            World.Add(Box(width, height, frame));
+            Assert.Equal(new Vector2(frameWidth, frameHeight), frame.RectTransform.SizeDelta);
+        });
+
+    /// <summary>A tutorial of these sequences, over bare panels for a title, a run, the menu and a hint.</summary>
+    private static PanelManager Stage(CoreHost host, params TutorialSequence[] sequences)
+    {
+        host.AddAnalytics();
+        var tree = new Entity("Tutorial");
+        tree.Add(new TutorialManager { TutorialEnabled = true });
+        Array.ForEach(sequences, sequence => tree.AddChild(sequence.Entity));
+        World.Add(tree);
+
+        string[] tags = ["title", PanelTags.InGame, PanelTags.Menu, "hint"];
+        World.Add(Group("Screens", [.. tags.Select(tag => ScreenOf(new Panel { _tags = [tag] }))]).With(new PanelManager()));
+        return PanelManager.Current!;
+    }
+}

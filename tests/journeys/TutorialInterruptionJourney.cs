@@ -1,0 +1,139 @@
+namespace Korvane.Tests.Journeys;
+
+public class TutorialInterruptionJourney
+{
+    // The moment at which each sequence holds the most.
+    public static TheoryData<string> Moments =>
+    [
+        Hints.Leap, Hints.Dash, Hints.FreeContinue, Hints.Wheel, Hints.Boosters, Newcomer.ReefClub, Newcomer.Nickname,
+        Newcomer.SkinShop, Hints.Armor,
+    ];
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void Finishing_from_outside_lifts_every_lock(string moment) => InterruptAt(moment, game =>
+    {
+        // Signing in takes over the cloud save, which ends the tutorial as the console's command does.
+        CloudSaveManager.SyncThisDevice();
+        game.Step();
+
+        Assert.False(TutorialManager.Instance.IsActive);
+        Assert.Empty(World.FindAll<TutorialPanel>());
+        Assert.Equal(1, Time.Scale);
+        Assert.True(TutorialManager.IsSequenceFinished(TutorialSequences.Armor));
+    });
+
+    [Theory]
+    [InlineData(Hints.Wheel)]
+    [InlineData(Hints.Boosters)]
+    [InlineData(Newcomer.ReefClub)]
+    [InlineData(Hints.Shop)]
+    [InlineData(Newcomer.SkinShop)]
+    public void Going_back_leaves_a_playable_game(string moment) => InterruptAt(moment, game =>
+    {
+        game.Press(Key.Escape);
+        Assert.Equal(moment == Hints.Boosters, Newcomer.IsAt(moment));
+    });
+
+    [Theory]
+    [InlineData(Hints.Danger)]
+    [InlineData(Hints.Leap)]
+    [InlineData(Hints.Practice)]
+    [InlineData(Hints.Dash)]
+    [InlineData(Hints.Armor)]
+    public void Dying_leaves_a_playable_game(string moment) => InterruptAt(moment, game =>
+    {
+        PlayerHealthComponent.Instance.Die();
+        if (moment is Hints.Danger or Hints.Leap)
+        {
+            game.DeclineContinue();
+            Assert.False(TutorialManager.IsSequenceFinished(TutorialSequences.Leap));
+        }
+    });
+
+    [Fact]
+    public void Quitting_at_any_moment_leaves_a_playable_game()
+    {
+        using var saves = new TempFolder();
+        string root = saves.Path;
+        Isolated.Run(() =>
+        {
+            using var server = new TestServer();
+            using var game = GameDriver.Launch(adjust: server.Join, withTutorial: true);
+            foreach (string moment in new Newcomer(game).Moments())
+            {
+                PersistentStorage.Save();
+                string folder = Directory.CreateDirectory(Path.Combine(root, moment)).FullName;
+                foreach (string save in (string[])[PersistentStorage.LocalFilePath, PersistentStorage.CloudFilePath])
+                {
+                    File.Copy(save, Path.Combine(folder, Path.GetFileName(save)));
+                }
+            }
+        });
+
+        Assert.All(Directory.GetDirectories(root), folder => Isolated.Run(() =>
+        {
+            using var game = GameDriver.Launch(folder, withTutorial: true);
+            Assert.Equal(!TutorialManager.Instance.IsFirstStageFinished(), GameMaster.IsPlaying);
+            AssertPlayable(game);
+        }));
+    }
+
+    [Fact]
+    public void Signing_in_on_the_way_ends_the_tutorial() => InterruptAt(Hints.Wheel, game =>
+    {
+        game.Press(Key.Escape);
+        game.WaitFor<IntroPanel>();
+        game.SignIn();
+        game.OpenMenu();
+        Assert.True(TutorialManager.IsSequenceFinished(TutorialSequences.Armor));
+    });
+
+    /// <summary>In a run, with nothing of the tutorial's in the way.</summary>
+    internal static void AssertFreeRun(GameDriver game)
+    {
+        var input = GameplayInput.Instance;
+        var dolphin = PlayerMovementComponent.Instance;
+        Assert.Empty(World.FindAll<TutorialPanel>());
+        Assert.True(Time.Scale > 0, "Time is frozen.");
+        Assert.True(input is { InputEnabled: true, InputLeftEnabled: true, InputRightEnabled: true }, "Input is locked.");
+        Assert.True(Widgets.IsReady("Pause"), "The pause button is locked.");
+        Assert.False(ObjectManager.Instance.IsManualSpawning);
+        Assert.True(dolphin.GetAcceleration(dolphin.Metres + 100) > dolphin.GetAcceleration(dolphin.Metres));
+        Assert.True(UIManager.Instance.Transform.Parent!.GetInChildren<HorizontalSwiper>(true)!.AllowTouch);
+        game.Pause();
+    }
+
+    private static void InterruptAt(string moment, Action<GameDriver> interrupt) => Isolated.Run(() =>
+    {
+        using var server = new TestServer();
+        using var game = GameDriver.Launch(adjust: server.Join, withTutorial: true);
+        new Newcomer(game).PlayTo(moment);
+        interrupt(game);
+        AssertPlayable(game);
+    });
+
+    /// <summary>Doing the obvious thing on each screen must lead into a free run.</summary>
+    private static void AssertPlayable(GameDriver game)
+    {
+        for (int turn = 0; turn < 200 && !IsInOrdinaryRun(); turn++)
+        {
+            game.Press(ObviousKey(), 0.4f);
+        }
+
+        Assert.True(IsInOrdinaryRun(), $"Stuck on {Steps.Top}.");
+        AssertFreeRun(game);
+    }
+
+    private static bool IsInOrdinaryRun() =>
+        GameMaster.IsPlaying && Steps.Top is InGamePanel && TutorialManager.Instance.IsFirstStageFinished();
+
+    private static Key ObviousKey() => Steps.Top switch
+    {
+        _ when Newcomer.IsAt(Hints.Leap) || Newcomer.IsAt(Hints.Armor) => Key.Space,
+        _ when Newcomer.IsAt(Hints.Dash) => Key.Right,
+        _ when Newcomer.IsAt(Hints.Boosters) => Key.One,
+        WheelOfFortunePanel or DolphinShopPanel => Key.Escape,
+        _ => Key.Enter,
+    };
+}

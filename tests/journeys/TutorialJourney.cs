@@ -1,0 +1,155 @@
+using static Korvane.TutorialSequences;
+
+namespace Korvane.Tests.Journeys;
+
+public class TutorialJourney
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_install_plays_through_all_nine_sequences(bool usesKeys) => Isolated.Run(() =>
+    {
+        using var server = new TestServer();
+        using var game = GameDriver.Launch(adjust: server.Join, withTutorial: true);
+        Assert.True(GameMaster.IsPlaying);
+        Assert.Empty(PelorinRushQuestManager.Instance.ActiveQuests);
+
+        var gems = new Dictionary<string, int>();
+        foreach (string moment in new Newcomer(game, usesKeys).Moments())
+        {
+            gems[moment] = CurrencyManager.Instance.HardCurrencyValue;
+            Assert.Empty(game.Events("tutorial_complete"));
+            game.StayAway(TimeSpan.FromSeconds(10));
+            Assert.True(Newcomer.IsAt(moment), $"Minimising left {moment}.");
+        }
+
+        Assert.Equal(
+            [Leap, Dash, FreeContinue, TutorialSequences.WheelOfFortune, Boosters, Veltrana, Nickname, Shop, Armor],
+            game.TutorialSteps());
+        Assert.Single(game.Events("tutorial_start"));
+        Assert.Single(game.Events("tutorial_complete"));
+        string[] moments = [Hints.Recharge, Hints.FreeContinue, Hints.Wheel, Hints.Boosters, Newcomer.ReefClub];
+        Assert.Equal([8, 13, 8, 11, 8], moments.Select(moment => gems[moment]));
+        Assert.Equal(Skin.ElDiablo, SkinManager.Instance.EquippedSkin);
+        Assert.NotEmpty(PelorinRushQuestManager.Instance.ActiveQuests);
+        TutorialInterruptionJourney.AssertFreeRun(game);
+    });
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    [InlineData(23)]
+    [InlineData(60)]
+    [InlineData(900)]
+    public void Both_walls_are_cleared_however_long_the_player_holds(int frames) => Isolated.Run(() =>
+    {
+        using var game = GameDriver.Launch(withTutorial: true);
+        var player = new Newcomer(game);
+        player.PlayTo(Hints.Leap);
+        while (Newcomer.IsAt(Hints.Leap))
+        {
+            player.PressLeft(frames * HeadlessHost.FrameTime);
+            game.Run(0.2f);
+        }
+
+        // Practising up to the last moment must not leave the dolphin out of line for the dash.
+        while (GameMaster.IsPlaying && !Newcomer.IsAt(Hints.Dash))
+        {
+            player.PressLeft(0.6f);
+        }
+
+        Assert.InRange(PlayerMovementComponent.Instance.positionCached.Y, -7.5f, -5.5f);
+        player.PressRight();
+        game.RunUntil(() => TutorialManager.Instance.IsFirstStageFinished());
+        Assert.True(GameMaster.IsPlaying);
+    });
+
+    [Theory]
+    [InlineData(Hints.Leap, Key.Right, 1200)]
+    [InlineData(Hints.Dash, Key.Space, 400)]
+    public void A_lesson_stands_still_through_the_wrong_side_and_Escape(string lesson, Key wrongKey, int wrongX) =>
+        Isolated.Run(() =>
+        {
+            using var game = GameDriver.Launch(withTutorial: true);
+            new Newcomer(game).PlayTo(lesson);
+            var before = PlayerMovementComponent.Instance.positionCached;
+
+            game.Press(wrongKey, 0.5f);
+            game.Click(new Vector2(wrongX, 300), 0.5f);
+            game.Press(Key.Escape);
+            game.Run(30);
+
+            Assert.True(Newcomer.IsAt(lesson));
+            Assert.Equal(before, PlayerMovementComponent.Instance.positionCached);
+            Assert.True(DashManager.Instance.HasCharge);
+        });
+
+    [Fact]
+    public void A_free_continue_whose_gems_went_on_coins_can_be_declined() => Isolated.Run(() =>
+    {
+        using var game = GameDriver.Launch(withTutorial: true);
+        new Newcomer(game).PlayTo(Hints.FreeContinue);
+        Assert.False(Widgets.IsVisible("continue_no"));
+
+        CurrencyManager.Instance.PurchaseWithHardCurrency(10, default);
+        game.ClickOn("continue_gems");
+        game.DeclineContinue();
+
+        // With the gift gone the next offer is an ordinary one.
+        game.PassSummary();
+        game.BeginRun();
+        game.Die();
+        Assert.True(Widgets.IsReady("continue_no"));
+        Assert.Equal(3, CurrencyManager.Instance.HardCurrencyValue);
+    });
+
+    [Fact]
+    public void A_sequence_whose_moment_has_not_come_keeps_no_other_waiting() => Isolated.Run(() =>
+    {
+        using var game = GameDriver.Launch(withTutorial: true);
+        new Newcomer(game).PlayTo(Hints.Recharge);
+        game.RunUntil(() => TutorialManager.Instance.CurrentSequenceName == FreeContinue);
+        game.GiveUp();
+        game.WaitForScore();
+        game.ClickWhenReady("GameOverPanel/Back");
+        game.RunUntil(() => Newcomer.IsAt(Hints.Wheel));
+
+        game.ClickWhenReady("MainMenuPanel/play");
+        game.RunUntil(() => Newcomer.IsAt(Hints.FreeContinue), seconds: 300);
+        Assert.False(TutorialManager.IsSequenceFinished(TutorialSequences.WheelOfFortune));
+    });
+
+    [Fact]
+    public void The_reminders_play_at_the_start_of_each_run_and_not_after_a_continue() => Isolated.Run(() =>
+    {
+        using var game = GameDriver.Launch();
+        float LegendSize() => World.Find<JumpMiniTutorial>()!._text.LocalScale.X;
+        int flashes = 0;
+        for (int run = 0; run < 2; run++)
+        {
+            game.BeginRun();
+            var rays = World.Find<DashMiniTutorial>()!._rays.Entity;
+            game.Run(0.5f);
+            Assert.Equal(1, LegendSize(), 0.01f);
+            for (int frame = 0; frame < 180; frame++)
+            {
+                bool wasLit = rays.ActiveSelf;
+                game.Step();
+                flashes += rays.ActiveSelf && !wasLit ? 1 : 0;
+            }
+
+            game.Die();
+            if (run == 0)
+            {
+                game.ClickWhenReady("continue_gems");
+                game.RunUntil(() => GameMaster.IsPlaying);
+                game.Run(0.5f);
+                Assert.Equal(0, LegendSize());
+                game.GiveUp();
+                game.WaitForScore();
+            }
+        }
+
+        Assert.Equal(6, flashes);
+    });
+}
