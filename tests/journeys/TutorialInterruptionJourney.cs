@@ -96,7 +96,7 @@ public class TutorialInterruptionJourney
         var dolphin = PlayerMovementComponent.Instance;
         Assert.Empty(World.FindAll<TutorialPanel>());
         Assert.True(Time.Scale > 0, "Time is frozen.");
-        Assert.True(input is { InputEnabled: true, InputLeftEnabled: true, InputRightEnabled: true }, "Input is locked.");
+        Assert.True(input.InputEnabled && input.InputLeftEnabled && input.InputRightEnabled, "Input is locked.");
         Assert.True(Widgets.IsReady("Pause"), "The pause button is locked.");
         Assert.False(ObjectManager.Instance.IsManualSpawning);
         Assert.True(dolphin.GetAcceleration(dolphin.Metres + 100) > dolphin.GetAcceleration(dolphin.Metres));

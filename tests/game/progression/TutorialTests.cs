@@ -82,8 +82,8 @@ public class TutorialTests
         using var host = new CoreHost();
         var input = host.Add(new GameplayInput { InputEnabled = true });
         host.Add(new TutorialStateInputDisable { left = left, right = right }).Check();
-        Assert.Equal(
-            (leaps, dashes), (input.InputEnabled && input.InputLeftEnabled, input.InputEnabled && input.InputRightEnabled));
+        Assert.Equal(leaps, input.InputEnabled && input.InputLeftEnabled);
+        Assert.Equal(dashes, input.InputEnabled && input.InputRightEnabled);
     });
 
     [Fact]
@@ -126,7 +126,8 @@ public class TutorialTests
         World.Add(tree);
 
         string[] tags = ["title", PanelTags.InGame, PanelTags.Menu, "hint"];
-        World.Add(Group("Screens", [.. tags.Select(tag => ScreenOf(new Panel { _tags = [tag] }))]).With(new PanelManager()));
+        var panels = tags.Select(tag => ScreenOf(new Panel { _tags = [tag] }));
+        World.Add(Group("Screens", [.. panels]).With(new PanelManager()));
         return PanelManager.Current!;
     }
 }

@@ -54,7 +54,8 @@ public sealed partial class TutorialManager
             SendIfActive(eventId);
         }
 
-        if (Current is { StepsAside: true } sequence && (panel.HasTag(PanelTags.Menu) || panel.HasTag(PanelTags.InGame)))
+        if (Current is { StepsAside: true } sequence
+            && (panel.HasTag(PanelTags.Menu) || panel.HasTag(PanelTags.InGame)))
         {
             PutOff(sequence);
         }

@@ -28,7 +28,7 @@ public abstract class TutorialState : Component
     {
     }
 
-    /// <summary>The sequence is cut short: lifts what this step locked. A later step may have done so already.</summary>
+    /// <summary>The sequence is cut short: lifts what this step locked, if no later step has.</summary>
     public virtual void Undo()
     {
     }

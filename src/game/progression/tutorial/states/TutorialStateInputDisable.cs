@@ -1,6 +1,6 @@
 namespace Korvane;
 
-/// <summary>Locks one half of the play surface and frees the other; with both halves named, or none, locks both.</summary>
+/// <summary>Locks one half of the play surface and frees the other; with both or none named, locks both.</summary>
 public sealed class TutorialStateInputDisable : TutorialState
 {
     [SceneField] public bool left;

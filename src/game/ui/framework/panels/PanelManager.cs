@@ -136,7 +136,7 @@ public class PanelManager : Base
         }
     }
 
-    /// <summary>Whether the key is meant for that panel: the top one, or one that those above let it through to.</summary>
+    /// <summary>Whether the key is meant for that panel: the top one, or one that it is let through to.</summary>
     public bool Reaches(Key key, Panel? panel)
     {
         int index = _panelStack.Count - 1;
