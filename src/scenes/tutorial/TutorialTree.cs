@@ -12,7 +12,7 @@ internal static class TutorialTree
     private const float DashLead = 1;
 
     // The spawners work 12.5 seconds ahead, whatever the speed.
-    private const float SecondsToComeIntoView = 9.5f;
+    private const float SecondsToComeIntoView = 10;
 
     /// <summary>The shortest hold that carries the dolphin well over the wall.</summary>
     private const float LeapHold = 0.35f;
