@@ -20,6 +20,21 @@ public class TitleAndMenuTests
     });
 
     [Fact]
+    public void Keys_do_not_reach_the_title_through_the_loading_screen() => Isolated.Run(() =>
+    {
+        using var host = new HeadlessHost();
+        PelorinRush.Scenes.GameBoot.Start();
+        while (World.Find<BootStrapper>() is not null)
+        {
+            Assert.True(Steps.Top is null or IntroPanel);
+            host.Press(Key.Enter);
+        }
+
+        host.Press(Key.Enter);
+        Assert.False(Steps.Top is IntroPanel);
+    });
+
+    [Fact]
     public void The_large_dolphin_wears_the_equipped_skin_and_makes_way_for_the_swimmer() => Isolated.Run(() =>
     {
         using var game = GameDriver.Launch();

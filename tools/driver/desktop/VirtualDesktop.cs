@@ -35,7 +35,8 @@ public sealed class VirtualDesktop : IDisposable
         [.. Variables, .. environment]);
 
     /// <summary>Waits until the game has logged an analytics event so many times.</summary>
-    public void AwaitEvent(string name, int times = 1)
+    /// <param name="meanwhile">Is done again and again until then.</param>
+    public void AwaitEvent(string name, int times = 1, Action? meanwhile = null)
     {
         string log = Path.Combine(DataFolder, "analytics.jsonl");
         var waited = Stopwatch.StartNew();
@@ -46,6 +47,7 @@ public sealed class VirtualDesktop : IDisposable
                 throw new TimeoutException($"The game did not log {name}.");
             }
 
+            meanwhile?.Invoke();
             Thread.Sleep(10);
         }
     }
