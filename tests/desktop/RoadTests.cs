@@ -11,6 +11,7 @@ public class RoadTests
         using var desktop = Desktops.OpenOrSkip();
         FinishTheTutorial(desktop.DataFolder);
         using var game = desktop.StartGame();
+        desktop.AwaitEvent("should_show_ad");
 
         Repeat(desktop, "windowfocus key Return", until: "game_start");
         Repeat(desktop, $"{ClickPause} sleep 0.3 key q", until: "GameOver");

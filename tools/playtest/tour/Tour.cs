@@ -22,7 +22,8 @@ internal sealed class Tour : IDisposable
         _display.SavePng(NextPath(name));
         foreach (var label in Widgets.VisibleLabels().Where(label => label.Overflows || label.MissingGlyphs != ""))
         {
-            Console.WriteLine($"  {(label.Overflows ? "does not fit" : "lacks glyphs")}: \"{label.Text}\" in {label.Entity}");
+            string fault = label.Overflows ? "does not fit" : "lacks glyphs";
+            Console.WriteLine($"  {fault}: \"{label.Text}\" in {label.Entity}");
         }
     }
 

@@ -20,7 +20,7 @@ internal static class TourVerb
         };
         chapters.AcceptOnlyFromAmong(Chapter.Names);
 
-        var verb = new Command("tour", "Saves a picture of every screen and notable moment.") { folder, language, chapters };
+        var verb = new Command("tour", "Photographs every screen and notable moment.") { folder, language, chapters };
         verb.SetAction(given => Run(
             given.GetValue(chapters) is [_, ..] chosen ? chosen : Chapter.Names,
             given.GetRequiredValue(folder),

@@ -7,9 +7,8 @@ public static class LoadingScreen
 {
     private const int OverTheInterface = 100;
 
-    public static Entity Create() =>
-        Canvas.Create("Loading", OverTheInterface).With(new CanvasGroup())
-        .With(new BlankControl()).With(new KeyBlocker()).Holding(
+    public static Entity Create() => Canvas.Create("Loading", OverTheInterface)
+        .With(new CanvasGroup()).With(new BlankControl()).With(new KeyBlocker()).Holding(
             SeaBackdrop(),
             Glow(1100, Color.White.WithAlpha(0.45f)).At(0, 130),
             Icon("brand/logo", 840).At(0, 140).With(Bobbing(reach: 8, seconds: 3.2f)),

@@ -10,7 +10,8 @@ public static class ReefClubScreen
         Dialog("reef_club_header", 1000, 600,
             Box(300, 300, Rays(380, Palette.Coin), Icon("props/reef-club", 250).With(Bobbing(6, 3))).At(-300, 50),
             Paragraph(560, 210, 32).Localized("reef_club_text").Aligned(Alignment.Left).At(170, 112),
-            Picture("kit/inset-gold", 560, 96, Amount(Icon("icons/coin", 68), Text(56, text: $"+{TutorialManager.WelcomeCoins}")))
+            Picture("kit/inset-gold", 560, 96,
+                Amount(Icon("icons/coin", 68), Text(56, text: $"+{TutorialManager.WelcomeCoins}")))
                 .At(170, -56),
             MainButton("reef_club_thanks", 440, 116).At(0, -200).Pops(),
             CloseButton().Pops()));

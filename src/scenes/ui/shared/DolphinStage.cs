@@ -2,7 +2,7 @@ using static Korvane.PelorinRush.Scenes.Kit;
 
 namespace Korvane.PelorinRush.Scenes;
 
-/// <summary>The place far above the sea where the equipped skin is filmed, and the widget that shows the film.</summary>
+/// <summary>The place far above the sea where the equipped skin is filmed, and the widget that shows it.</summary>
 internal static class DolphinStage
 {
     public static Entity Create()

@@ -15,7 +15,7 @@ public class HudTests
     [InlineData(0f, false, 0.98f, 0f)]
     [InlineData(0.75f, true, 0.555f, 0f)]
     [InlineData(0.25f, true, 1f, 0.555f)]
-    public void The_dash_rings_fill_one_charge_after_the_other(float remaining, bool isDouble, float first, float second)
+    public void The_dash_rings_fill_charge_by_charge(float remaining, bool isDouble, float first, float second)
     {
         var fills = DashCooldown.FillsAt(remaining, isDouble);
         Assert.Equal(first, fills.First, precision: 3);

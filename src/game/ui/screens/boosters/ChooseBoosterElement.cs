@@ -1,6 +1,6 @@
 namespace Korvane.PelorinRush;
 
-/// <summary>The card of one booster. A click equips it, buying one if none is owned, and another takes it off.</summary>
+/// <summary>A booster's card. A click equips it, buying one if none is owned, and another takes it off.</summary>
 public sealed class ChooseBoosterElement : Component
 {
     public const string BOOSTER_DESC_LOCCODE_PATTERN = "{0}_desc";

@@ -1,6 +1,6 @@
 namespace Korvane.PelorinRush;
 
-/// <summary>Offers, against the clock, to go on after a death for gems or a video, and counts back into the run.</summary>
+/// <summary>Offers, against the clock, to go on after a death for gems or a video, and counts back in.</summary>
 public sealed class ContinuePanel : Panel
 {
     public const string ContinuePlacement = "Continue";

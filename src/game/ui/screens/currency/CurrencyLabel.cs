@@ -2,7 +2,7 @@ using static Korvane.Common.AnalyticsManager;
 
 namespace Korvane.PelorinRush;
 
-/// <summary>A counter that counts smoothly to each new balance. Gained coins or gems fly to its child "Image".</summary>
+/// <summary>Counts smoothly to each new balance. Gained coins or gems fly to its child "Image".</summary>
 public sealed class CurrencyLabel : Component
 {
     public const float TweenDuration = 1;

@@ -2,7 +2,7 @@ using static Korvane.Common.AnalyticsManager;
 
 namespace Korvane.PelorinRush;
 
-/// <summary>What a run came to: its completed quests first, then the score, with an offer to double the coins.</summary>
+/// <summary>What a run came to: its completed quests, then the score with an offer to double the coins.</summary>
 public sealed partial class GameOverPanel : Panel
 {
     [SceneField] internal QuestsSummaryPanel _questsPanel = null!;

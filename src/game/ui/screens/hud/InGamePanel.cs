@@ -1,6 +1,6 @@
 namespace Korvane.PelorinRush;
 
-/// <summary>The bottom of the stack during a run. It holds the display, and opens however the run was started.</summary>
+/// <summary>The bottom of the stack during a run. It holds the display, and opens with every run.</summary>
 public sealed class InGamePanel : Panel
 {
     /// <summary>What makes way while boosters are chosen or a continue is offered.</summary>

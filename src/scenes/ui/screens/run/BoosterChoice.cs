@@ -16,7 +16,7 @@ internal static class BoosterChoice
             BoosterCard(BoosterType.BoosterHeadStart, "head-start").WithShortcut(Key.Two, "2"),
             BoosterCard(BoosterType.BoosterDoubleDash, "double-dash").At(410, 0).WithShortcut(Key.Three, "3"),
         ];
-        var choice = new ChooseBoostersPanel { _chooseBoosterElements = Array.ConvertAll(cards, card => card.Transform) };
+        var choice = new ChooseBoostersPanel { _chooseBoosterElements = [.. cards.Select(card => card.Transform)] };
         return Group("Boosters",
             TapArea().OnKey(Key.Enter).OnKey(Key.Space).OnKey(Key.Escape).As(out choice._backgroundButton),
             Group("Trimmings",

@@ -18,7 +18,8 @@ public static class GameOverScreen
             QuestSummary.Create().As(out panel._questsPanel),
             Group("ScoreBox",
                 Score(panel).At(0, CardY).As(out panel._scorePanel),
-                Leaderboard(panel._highscoresList = new ServerHighscoreList()).At(0, CardY).Hidden().As(out panel._gameOverHighscoresPanel),
+                Leaderboard(panel._highscoresList = new ServerHighscoreList()).At(0, CardY).Hidden()
+                    .As(out panel._gameOverHighscoresPanel),
                 BackButton().Opens<MainMenuPanel>().With(new ExitGameOverScreenButton()).As(out panel._playButton),
                 IconTextButton("icons/trophy", "menu_ranks", Tone.Blue, 330, 112).At(-235, -340).OnKey(Key.Escape)
                     .As(out panel._topPlayersButton),
@@ -27,7 +28,8 @@ public static class GameOverScreen
                 Doubling(panel).At(612, -310).As(out panel._doublePointsButtonContainer))
                 .As(out panel._scoreBoxPanel),
             Wallet.Coins(place: 1).As(out panel._questsPanel._coinsLabel),
-            Wallet.Gems(place: 0));
+            Wallet.Gems(place: 0))
+            .With(new SwimmerStandIn());
     }
 
     private static Entity Score(GameOverPanel panel)
@@ -54,8 +56,8 @@ public static class GameOverScreen
         TitledCard(Caption("leaderboard_header", 44), CardWidth, CardHeight, Ranking.Board(list, 740, 444).At(0, -14))
             .Named("Leaderboard").With(new GameOverHighscoresPanel { _list = list });
 
-    private static Image Line(string art, string code, string prefix = "", string unit = "") =>
-        Filled(Inset(LineWidth, 86), art, code, Text(44, Lettering.Ink), new ScoreLine { _prefix = prefix, _unit = unit });
+    private static Image Line(string art, string code, string prefix = "", string unit = "") => Filled(
+        Inset(LineWidth, 86), art, code, Text(44, Lettering.Ink), new ScoreLine { _prefix = prefix, _unit = unit });
 
     private static Image Total() => Filled(
         Picture("kit/inset-gold", LineWidth, 128), "icons/star", "gameover_score", Text(76), new ScoreLine());

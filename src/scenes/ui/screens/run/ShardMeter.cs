@@ -2,7 +2,7 @@ using static Korvane.PelorinRush.Scenes.Kit;
 
 namespace Korvane.PelorinRush.Scenes;
 
-/// <summary>The way to the next gold rush: a bar at the bottom of the display, and the crystal at its left end.</summary>
+/// <summary>The way to the next gold rush: a bar at the bottom of the display, with a crystal at its left.</summary>
 internal static class ShardMeter
 {
     private const float Width = 320;
