@@ -83,7 +83,7 @@ public static class Hints
                         KeyCap("key_dash"))
                     .At(130, -90),
                 Ribbon(Caption(Armor, 44), 600, Tone.Red).At(Alignment.Top, 0, -6))
-            .At(60, 170).With(new PanelTween())));
+            .At(60, 130).With(new PanelTween())));
 
     /// <summary>A slow motion that is still easing would otherwise set the frozen game going again.</summary>
     private static TutorialPanel Pausing(TutorialPanel hint)
