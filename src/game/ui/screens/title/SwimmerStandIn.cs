@@ -1,6 +1,6 @@
 namespace Korvane.PelorinRush;
 
-/// <summary>Keeps the dolphin in the sea out of sight while a screen shows its likeness, or would half cover it.</summary>
+/// <summary>Hides the dolphin in the sea while a screen shows its likeness, or would half cover it.</summary>
 public sealed class SwimmerStandIn : Component
 {
     protected override void OnEnable()
