@@ -14,7 +14,6 @@ public static class CreatureSounds
         sounds.AddPlayer<LowJumpSound>(Sfx.LowJump);
         sounds.AddPlayer<DashSound>(Sfx.Dash);
         sounds.AddPlayer<SharkWarningSound>(Sfx.SharkWarning);
-        sounds.AddPlayer<LifeLostSound>(Sfx.LifeLost);
         sounds.AddSource<DeathSound>(Sfx.Death);
         sounds.AddSource<HeadStartSound>(Sfx.HeadStart).Add<PauseSFX>();
     }

@@ -35,7 +35,11 @@ public static class DolphinRig
         dolphin.Add<PlayerAnimationComponent>();
         dolphin.Add<PlayerJumpInSlomoComponent>();
         dolphin.Add<PlayerScoreComponent>();
-        dolphin.Add(new PlayerHealthComponent { _lifeLostParticles = DolphinEffects.LifeLost(dolphin) });
+        dolphin.Add(new PlayerHealthComponent
+        {
+            _lifeLostParticles = DolphinEffects.LifeLost(dolphin),
+            _lifeLostSound = dolphin.Add(Sounds.Source(Sfx.LifeLost)),
+        });
         DolphinEffects.AddTo(body);
         CreatureSounds.AddToDolphin(dolphin);
         return dolphin;

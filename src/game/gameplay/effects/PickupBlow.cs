@@ -8,7 +8,7 @@ public sealed class PickupBlow : Component
 
     private bool _isPlaying;
 
-    protected override void OnStart() => FishBubbleBlowAnimation.AnimationFinished.Add(Finish);
+    protected override void OnCreate() => FishBubbleBlowAnimation.AnimationFinished.Add(Finish);
 
     protected override void OnDestroy() => FishBubbleBlowAnimation.AnimationFinished.Remove(Finish);
 

@@ -26,6 +26,7 @@ public sealed class WaterSplashes : Component
     {
         PlayerMovementComponent.PositionChanged.Remove(Follow);
         PlayerHealthComponent.Died.Remove(StopSpray);
+        StopSpray();
     }
 
     private void Follow(Vector3 dolphin)
@@ -48,5 +49,10 @@ public sealed class WaterSplashes : Component
         _particleSystem.Transform.LocalScale = new Vector3(dolphin.Y + 1.5f);
     }
 
-    private void StopSpray() => _particleSystem.IsEmitting = false;
+    // No position is reported once the dolphin is dead or back in the menu, so nothing else would end the sound.
+    private void StopSpray()
+    {
+        _particleSystem.IsEmitting = false;
+        _audioSource.Volume = 0;
+    }
 }

@@ -17,9 +17,9 @@ public sealed class OnTheWater2 : SurfaceRider
         base.OnCreate();
         if (_oceanMaterial is not null)
         {
-            _wavesSpeed = _oceanMaterial.GetVector("_wavesSpeed");
-            _wavesStrength = _oceanMaterial.GetVector("_wavesStrength");
-            _wavesLength = _oceanMaterial.GetVector("_wavesLength");
+            _wavesSpeed = _oceanMaterial.GetVector(WaterManager.SpeedParameter);
+            _wavesStrength = _oceanMaterial.GetVector(WaterManager.StrengthParameter);
+            _wavesLength = _oceanMaterial.GetVector(WaterManager.LengthParameter);
         }
     }
 }

@@ -77,6 +77,39 @@ public sealed class EffectTests
             (pickup._animationObject.ActiveSelf, pickup._particleSystem.IsPlaying);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_spray_falls_silent_when_a_run_stops_at_the_surface(bool dies) => Isolated.Run(() =>
+    {
+        using var game = Runs.Launch();
+        var hiss = World.Find<WaterSplashes>()!.Require<AudioSource>();
+        game.Press(Key.Space, seconds: 0.35f);
+        game.RunUntil(() => hiss.Volume > 0.5f);
+
+        (dies ? PlayerHealthComponent.Instance.Die : (Action)GameMaster.Instance.GameOver)();
+        game.Run(1);
+
+        Assert.Equal((0, false), (hiss.Volume, Of<WaterSplashes>().IsEmitting));
+    });
+
+    [Fact]
+    public void A_reused_pickup_effect_listens_only_once() => Isolated.Run(() =>
+    {
+        using var game = GameDriver.Launch();
+        var effect = Effects.CoinPickup.Copy(Vector3.Zero, Quaternion.Identity);
+        game.Step();
+        effect.RestartComponents();
+        game.Step();
+
+        var bubble = effect.Require<PickupBlow>()._animationObject = new Entity("Witness");
+        effect.Destroy();
+        game.Run(1);
+
+        // Its one listener went with it, so nothing hides the bubble.
+        Assert.True(bubble.ActiveSelf);
+    });
+
     [Fact]
     public void Quality_changes_what_is_drawn_but_not_the_run()
     {

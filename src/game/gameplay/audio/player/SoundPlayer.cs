@@ -3,7 +3,6 @@ namespace Korvane.Common;
 /// <summary>Plays short sounds on its object's audio source, varying the clip and the pitch.</summary>
 public sealed class SoundPlayer : Sound
 {
-    private AudioClip? _lastClip;
     private bool _ending;
     private bool _isRepeating;
     private float _elapsed;
@@ -39,6 +38,9 @@ public sealed class SoundPlayer : Sound
     [SceneField]
     public int bufferSize { get; set; } = 1;
 
+    /// <summary>The clip that <see cref="Play"/> chose last.</summary>
+    public AudioClip? lastClip { get; private set; }
+
     public bool IsPlaying => Audio.IsPlaying;
 
     public AudioClip RandomClip => Draw(sounds);
@@ -47,9 +49,9 @@ public sealed class SoundPlayer : Sound
 
     public void Play(bool oneShot, bool avoidRepeats)
     {
-        _lastClip = avoidRepeats ? DrawOtherThan(_lastClip) : RandomClip;
-        PlayClip(_lastClip, oneShot);
-        EndAfter(_lastClip.Length);
+        lastClip = avoidRepeats ? DrawOtherThan(lastClip) : RandomClip;
+        PlayClip(lastClip, oneShot);
+        EndAfter(lastClip.Length);
     }
 
     public void PlayClip(int num, bool oneShot = true) => PlayClip(sounds[num], oneShot);
