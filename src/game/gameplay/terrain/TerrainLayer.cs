@@ -18,6 +18,9 @@ public sealed class TerrainLayer
     [SceneField]
     public float Width { get; set; }
 
+    /// <summary>Makes a copy of each tile now, so that none is made in mid-run. No tile is ever out twice.</summary>
+    public void Prewarm() => Array.ForEach(Templates, tile => ObjectPoolManager.Instance.PrewarmTemplate(tile, 1));
+
     /// <summary>Lays the row afresh, its middle tile that many widths right of the origin.</summary>
     /// <param name="y">The height of the sea floor.</param>
     /// <param name="middle">Differs between the layers, so that their seams never line up.</param>

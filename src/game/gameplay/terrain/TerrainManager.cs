@@ -79,8 +79,11 @@ public sealed class TerrainManager : Base
         _waterSheet.Transform.Find(WaterTileName)!.LocalScale = new Vector3(_waterDepth / WaterMeshSize);
         CameraPositionAdjuster.CameraPositionChanged.Add(CenterBackgrounds);
         CenterBackgrounds(0);
-        _depth = -GameConfigManager.Instance.GameplayConfig.waterDepth;
+        _depth = -Tuning.Current.waterDepth;
         SizeTriggers();
+        _background.Prewarm();
+        _midground.Prewarm();
+        _foreground.Prewarm();
         GameMaster.GameEnded.Add(Restart);
         Restart();
     }
