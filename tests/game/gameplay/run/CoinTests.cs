@@ -66,6 +66,51 @@ public class CoinTests
         Assert.All(Enumerable.Range(0, 20), _ => Assert.Null(spawner.SpawnObject(500)));
     });
 
+    [Fact]
+    public void The_magnet_rests_while_the_game_is_paused() => Isolated.Run(() =>
+    {
+        using var game = Launch(BoosterType.BoosterFishMagnet);
+        var coin = Put("Fuel", 3, Lane + 4);
+        game.Step(3);
+        Time.Scale = 0;
+        var pausedAt = coin.Transform.Position;
+
+        game.Step(30);
+
+        Assert.Equal(pausedAt, coin.Transform.Position);
+    });
+
+    [Theory]
+    [InlineData("Fuel")]
+    [InlineData("GoldRush1")]
+    public void A_pickup_cleared_just_after_it_was_taken_does_not_vanish_from_its_next_place(string name) =>
+        Isolated.Run(() =>
+        {
+            using var game = Launch();
+            var taken = (Pickup)Put(name, 20);
+            taken.Collect();
+            game.Step();
+            ObjectManager.Instance.RemoveObject(taken);
+
+            Assert.Contains(taken, Enumerable.Range(0, 200).Select(_ => Put(name, 20)));
+            game.Run(1);
+
+            Assert.True(taken.Entity.ActiveSelf);
+            Assert.Equal(Vector3.One, taken.Transform.LocalScale);
+        });
+
+    [Fact]
+    public void A_gold_rush_drops_the_arc_being_laid() => Isolated.Run(() =>
+    {
+        using var game = Launch();
+        var spawner = Config.coinPeakSpawner;
+        Assert.NotNull(spawner.SpawnObject(float.MaxValue));
+
+        GoldRushManager.Instance.StartGoldRush();
+
+        Assert.Null(spawner.SpawnObject(GoldRushManager.Instance.GoldRushEndDistance));
+    });
+
     private static CoinPeakSpawner Arcs(float peak) =>
         new() { TemplateName = "Fuel", Priority = 20, SpawnInfo = [new(0, 100, peak, peak, 1)] };
 }

@@ -77,4 +77,33 @@ public class ContactTests
         game.Run(1);
         Assert.Equal(parkedAt - 10, torpedo.Transform.Position.X, 0.2f);
     });
+
+    [Fact]
+    public void A_second_spell_of_immortality_is_not_cut_short_by_the_end_of_the_first() => Isolated.Run(() =>
+    {
+        using var game = Launch();
+        var health = PlayerHealthComponent.Instance;
+        health.IsImmortal = true;
+        game.Run(0.3f);
+        health.IsImmortal = true;
+
+        game.Run(0.4f);
+        Assert.True(health.IsImmortal);
+        game.Run(0.2f);
+        Assert.False(health.IsImmortal);
+    });
+
+    [Fact]
+    public void What_swims_past_a_dead_dolphin_is_neither_missed_nor_jumped_over() => Isolated.Run(() =>
+    {
+        using var game = Launch();
+        var (missed, jumped) = (NearMiss.NearMissed.Values(), JumpOver.JumpedOver.Values());
+        PlayerHealthComponent.Instance.Die();
+
+        var shark = Put("Shark", 0, Lane - 1);
+        game.Run(1.5f);
+
+        Assert.True(shark.Transform.Position.X < Dolphin.positionCached.X - 4);
+        Assert.Empty(missed.Concat(jumped));
+    });
 }

@@ -75,4 +75,16 @@ public class MovementTests
 
         Assert.Equal(["left", "/left", "left", "right", "/right", "/left"], heard);
     });
+
+    [Fact]
+    public void No_press_counts_before_the_first_run() => Isolated.Run(() =>
+    {
+        using var game = GameDriver.Launch();
+        var dashes = DashManager.DashStarted.Times();
+        var spot = new Vector2(1200, 450);
+
+        GameplayInput.Instance.OnPointerDown(new PointerEvent(0, spot, spot));
+
+        Assert.Empty(dashes);
+    });
 }
