@@ -6,6 +6,7 @@ namespace Korvane.PelorinRush.Scenes;
 internal static class DolphinEffects
 {
     private static readonly Spot Tail = (-1.45, 0, 0.2);
+    private static readonly Spot BehindBody = (-1.6, 0, 0.9);
 
     /// <summary>The dolphin's skin must be a child of the same object.</summary>
     public static void AddTo(Entity dolphin)
@@ -47,13 +48,13 @@ internal static class DolphinEffects
     {
         dolphin.AddStream("Dash", Specks.Streak, rate: 90, (0.2f, 0.35f), new ParticleStyle
         {
-            Shape = EmitterShape.Fan(-Vector3.UnitX, 3, box: new Vector3(2.5f, 1.9f, 1.5f)),
+            Shape = EmitterShape.Fan(-Vector3.UnitX, 3, box: new Vector3(2, 1.9f, 0)),
             Speed = (4, 8),
             Size = (0.12f, 0.26f),
             Stretch = 0.5f,
             Colors = Tints("#FFFFFF", "#B8F8FF", "#FFF0A0"),
             AlphaOverLife = Envelope.RiseAndFall(0.15f, 0.4f),
-        }).SwitchedOff().With<DashParticles>();
+        }).At(BehindBody).SwitchedOff().With<DashParticles>();
 
         Entity gold = dolphin.AddChild("Gold rush");
         gold.AddStream("Gold dust", Specks.Sparkle, rate: 40, (0.5f, 0.9f), Glitter with { Speed = (1, 4) })

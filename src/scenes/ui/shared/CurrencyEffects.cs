@@ -22,6 +22,7 @@ internal static class CurrencyEffects
             .With(effects);
     }
 
+    // A single coin flies at half strength. That dims only its halo, as gold thinned with sea blue turns green.
     private static Entity Flying(string art, CurrencyType type) =>
-        Icon(art, 60).With(new CurrencyAnimationParticle { _currencyType = type }).Entity;
+        Icon("kit/glow", 76).Holding(Icon(art, 38)).With(new CurrencyAnimationParticle { _currencyType = type }).Entity;
 }
