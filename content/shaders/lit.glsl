@@ -4,6 +4,7 @@
 
 uniform vec4 _RimColor = vec4(0.75, 0.95, 1.0, 0.4);
 uniform float _Desaturate = 0.0;
+uniform float _Paleness = 0.0; // is seen through the surface from above
 uniform float _IsFarAfloat = 0.0; // rides the surface well behind the play lane
 
 SHARED vec4 vColor;
@@ -15,6 +16,7 @@ void main() {
   vec3 world = swayed(worldPosition());
   vColor = aColor * _Color;
   vColor.rgb = mix(vColor.rgb, vec3(dot(vColor.rgb, vec3(0.3, 0.59, 0.11))), _Desaturate);
+  vColor.rgb = mix(vColor.rgb, vec3(0.6, 0.95, 1.0), _Paleness);
   vNormal = worldNormal();
   vSurface = vec3(aSurface.xy, fogAmount(world));
   gl_Position = uViewProjection * vec4(_IsFarAfloat > 0.0 ? seenFromSkyEye(world) : world, 1.0);

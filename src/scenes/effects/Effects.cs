@@ -12,7 +12,12 @@ internal static class Effects
     /// <summary>What is left of an obstacle that a dash went through.</summary>
     public static Entity Smash { get; } = CreateSmash();
 
+    /// <summary>The end of the rocks that a smashed crab stood on.</summary>
+    public static Entity Rockfall { get; } = CreateRockfall();
+
     public static Entity CoinPickup { get; } = PickupEffects.Create("Coin pickup", size: 1, sparkles: 5);
+
+    public static Entity RushCoinPickup { get; } = PickupEffects.CreateShower();
 
     public static Entity ShardPickup { get; } = PickupEffects.Create("Shard pickup", size: 1.9f, sparkles: 16);
 
@@ -94,6 +99,20 @@ internal static class Effects
                 maxQualityLifetime = 6,
             });
         }
+    }
+
+    private static Entity CreateRockfall()
+    {
+        var rockfall = new Entity("Rockfall");
+        rockfall.AddChild(RockStackModel.Collapsing()).Transform.LocalPosition = RockStackModel.BelowCrab;
+        rockfall.AddBurst("Sand", Specks.Disc, 12, (0.6f, 0.9f), Foam with
+        {
+            Shape = EmitterShape.Fan(Vector3.UnitY, 60, new Vector3(3, 0, 0)),
+            Speed = (3, 7),
+            Size = (0.5f, 1.1f),
+            Colors = Tints("#F2D794", "#E0C384"),
+        }).At((0, -5, -1.6));
+        return rockfall;
     }
 
     private static Entity CreateSmash()

@@ -26,6 +26,15 @@ internal static class PickupEffects
         return effect;
     }
 
+    /// <summary>For coins that are taken in such numbers that their bubbles would never get to burst.</summary>
+    public static Entity CreateShower()
+    {
+        var effect = new Entity("Coin shower");
+        effect.AddBurst("Coins", Specks.Coin, 6, (0.4f, 0.6f), Emitters.Stars with { Size = (0.4f, 0.6f) });
+        effect.AddBurst("Sparkles", Specks.Sparkle, 3, (0.35f, 0.6f), Emitters.Glitter with { Speed = (3, 6) });
+        return effect;
+    }
+
     /// <summary>A ring that widens and breaks into beads.</summary>
     private static Texture Frame(float progress) => Specks.Drawn(
         canvas =>

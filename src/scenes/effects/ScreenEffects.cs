@@ -43,17 +43,24 @@ internal static class ScreenEffects
             Speed = (1, 3),
             Drag = 0.5f,
         }).At((5, 0, 16)).SwitchedOff();
-        gold.AddStream("Golden beams", Specks.Streak, rate: 7, 1.1f, new ParticleStyle
+
+        // Well behind the lane, and small, so that nobody swims after them.
+        foreach (float aspect in (float[])[1, 0.55f])
         {
-            MaxParticles = 9,
-            InWorldSpace = false,
-            Shape = EmitterShape.Fan(-Vector3.UnitX, 0, box: new Vector3(38, 0, 0)),
-            Speed = 3,
-            Size = (2.2f, 3.2f),
-            Aspect = 11,
-            Colors = Tints("#FFF4B078", "#FFE68868"),
-            AlphaOverLife = Envelope.RiseAndFall(0.4f, 0.5f),
-        }).At((3, 8, 15)).SwitchedOff().StartRotation = float.DegreesToRadians(100);
+            gold.AddStream("Coin rain", Specks.Coin, rate: 75, (1.6f, 2.2f), new ParticleStyle
+            {
+                MaxParticles = 170,
+                Shape = EmitterShape.Fan(-Vector3.UnitY, 15, box: new Vector3(78, 20, 3)),
+                Speed = (2, 5),
+                Size = (0.35f, 0.6f),
+                Aspect = aspect,
+                Spin = (-5, 5),
+                Heights = (-12, float.PositiveInfinity),
+                SizeOverLife = Envelope.RiseAndFall(0.15f, 0.85f),
+                AlphaOverLife = Envelope.Constant,
+            }).At((19, 4, 18.5)).SwitchedOff();
+        }
+
         gold.Add<GoldRushParticles>();
     }
 

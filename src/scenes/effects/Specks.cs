@@ -2,9 +2,7 @@ using SkiaSharp;
 
 namespace Korvane.PelorinRush.Scenes;
 
-/// <summary>
-/// The little pictures that particles show, as materials. All but the warning are white, to be tinted.
-/// </summary>
+/// <summary>The little pictures that particles show, as materials. Most are white, to be tinted.</summary>
 internal static class Specks
 {
     private const int Size = 64;
@@ -48,6 +46,13 @@ internal static class Specks
 
     public static Material Heart { get; } =
         Of(Drawn(canvas => canvas.Draw(Brushes.Solid(Color.White), Spline.Around(2, Outlines.Heart(0.9)))));
+
+    public static Material Coin { get; } = Of(Drawn(canvas =>
+    {
+        canvas.Draw(Brushes.Fade("#F59A0B", -0.9, "#FFEE8A", 0.9), Outlines.Circle(0.95, 24));
+        canvas.Draw(Brushes.Fade("#FFDC46", -0.7, "#FFB514", 0.7), Outlines.Circle(0.7, 24));
+        canvas.Draw(Brushes.Line("#FFF8D0", 0.14), Outlines.Arc(0.45, 100, 170, 5));
+    }));
 
     /// <summary>A shark's fin on a warning sign.</summary>
     public static Material Fin { get; } = Of(Drawn(

@@ -16,9 +16,6 @@ public static class OceanLayers
     /// <summary>The triggers around the dolphin that count near misses and leaps over hazards.</summary>
     public const int Lookout = 15;
 
-    /// <summary>Harmless things that are placed and recycled like hazards.</summary>
-    public const int Prop = 16;
-
     public static void Define()
     {
         Layers.Define("DeadlyCollider", Deadly);
@@ -31,7 +28,7 @@ public static class OceanLayers
         Touch(Waterline, Water, Air);
         Touch(Player, Pickup, Deadly);
         Touch(Lookout, Deadly);
-        Touch(Existence, Deadly, Pickup, Prop);
+        Touch(Existence, Deadly, Pickup);
     }
 
     private static void Touch(int layer, params ReadOnlySpan<int> others)

@@ -9,6 +9,25 @@ public static class CoinModel
         Build,
         Model.Idle(1.7f).Turn(Skeleton.Root, t => Vector3.UnitY * (360 * t - Motion.Wave(t, 18, beats: 2))));
 
+    /// <summary>A large coin with small change whirling round it.</summary>
+    public static Entity CreateSwarm()
+    {
+        var swarm = new Entity("Coins");
+        swarm.AddChild(Create()).Transform.LocalScale = new Vector3(1.4f);
+        swarm.AddChild(Model.Rigid(
+            "Change", BuildChange, Model.Idle(3.2f).Turn(Skeleton.Root, t => Vector3.UnitZ * 360 * t)));
+        return swarm;
+    }
+
+    private static Shape BuildChange() => Shapes
+        .Many(6, i => new Shape(
+                Shapes.Patch(Outlines.Circle(0.29, 10)).Paint("#F7A30E"),
+                Shapes.Patch(Outlines.Circle(0.21, 8)).Paint("#FFE25C").Move(0, 0, -0.02))
+            .Turn(0, 30 * (i % 3 - 1), 0)
+            .Move(1.15 + 0.2 * (i % 2), 0, 0.2)
+            .Turn(0, 0, 60 * i))
+        .Brighten(0.8);
+
     private static Shape Build()
     {
         var rim = Shapes.Lathe(16, (0.42, -0.07), (0.55, -0.05), (0.55, 0.05), (0.42, 0.07))

@@ -3,7 +3,17 @@ namespace Korvane.PelorinRush.Scenes;
 /// <summary>The pile of boulders that a crab stands on. Its top is at the origin.</summary>
 public static class RockStackModel
 {
+    /// <summary>Where it stands, measured from the middle of its crab.</summary>
+    public static readonly Vector3 BelowCrab = new(0, -0.8f, 0);
+
     public static Entity Create() => Model.Still("RockStack", Build);
+
+    /// <summary>Shudders and sinks into the sand.</summary>
+    public static Entity Collapsing() => Model.Rigid(
+        "RockStack",
+        Build,
+        new Clip("Collapse", 0.6f)
+            .Move(Skeleton.Root, t => new Vector3(Motion.Wave(t, 0.12, beats: 6), -5 * t * t, 0)));
 
     private static Shape Build() => new(
         Boulder(1, 2.9, 1.3, (0, -0.42))

@@ -10,9 +10,6 @@ internal static class Hazards
     private const int CreaturePriority = 10;
     private const int VesselPriority = 15;
 
-    // A crab and its rock claim the same room, so whatever displaces the one displaces the other.
-    private static readonly Rect CrabRoom = Room(before: 5, after: 5, below: 2, above: 2.8f);
-
     public static Entity WarningIcon { get; } = CreateWarningIcon();
 
     public static Entity Pufferfish(bool armoured)
@@ -47,23 +44,18 @@ internal static class Hazards
 
     public static Entity Crab(bool armoured)
     {
-        var crab = Hazard(
-            CrabModel.Create(armoured).WithCuedSound(Sfx.CrabSnip),
-            new SceneObject { objectID = ObjectID.Crab, isDashable = DashRule(armoured), LayoutRect = CrabRoom },
-            new CapsuleCollider { Radius = 0.7f, Length = 2.1f });
-        crab.Add(new Pedestal { _template = ObjectTemplates.Load("RockStack").Require<SceneObject>() });
-        return crab;
-    }
-
-    public static Entity RockStack()
-    {
-        var model = RockStackModel.Create();
-        model.Transform.LocalPosition = new Vector3(0, -0.8f, 0);
-        return ObjectTemplates.Assemble(
+        var model = CrabModel.Create(armoured).WithCuedSound(Sfx.CrabSnip);
+        model.AddChild(RockStackModel.Create()).Transform.LocalPosition = RockStackModel.BelowCrab;
+        return Hazard(
             model,
-            OceanLayers.Prop,
-            new SceneObject { objectID = ObjectID.Crab, priority = CreaturePriority, LayoutRect = CrabRoom },
-            new SphereCollider());
+            new SceneObject
+            {
+                objectID = ObjectID.Crab,
+                isDashable = DashRule(armoured),
+                LayoutRect = Room(before: 5, after: 5, below: 2, above: 2.8f),
+                _wreckage = Effects.Rockfall,
+            },
+            new CapsuleCollider { Radius = 0.7f, Length = 2.1f });
     }
 
     public static Entity Pelican() => Hazard(
@@ -95,7 +87,7 @@ internal static class Hazards
         {
             objectID = ObjectID.Shark,
             LayoutRect = Room(before: 8.5f, after: 3, below: 7, above: 7),
-            _velocity = new Vector2(-4, 0),
+            _velocity = new Vector2(-3, 0),
         },
         new CapsuleCollider { Radius = 0.55f, Length = 3.8f });
 

@@ -11,17 +11,19 @@ public static class ObjectTemplates
         ("JellyFish", 7, Hazards.Jellyfish),
         ("Crab", 6, () => Hazards.Crab(armoured: false)),
         ("CrabArmored", 4, () => Hazards.Crab(armoured: true)),
-        ("RockStack", 10, Hazards.RockStack),
         ("Pelikan", 6, Hazards.Pelican),
         ("Diver", 5, Hazards.Diver),
         ("Ship", 3, Hazards.Ship),
         ("Torpedo", 4, Hazards.Torpedo),
         ("Shark", 10, Hazards.Shark),
-        ("Fuel", 150, Pickups.Coin),
+        ("Fuel", 110, Pickups.Coin),
+        ("RushFuel", 90, Pickups.RushCoin),
         ("GoldRush1", 2, () => Pickups.Shard(0)),
         ("GoldRush2", 2, () => Pickups.Shard(1)),
         ("GoldRush3", 2, () => Pickups.Shard(2)),
     ];
+
+    private static readonly Material[] Shades = [Model.Material, .. Enumerable.Range(1, 8).Select(Paler)];
 
     public static void Register()
     {
@@ -47,18 +49,20 @@ public static class ObjectTemplates
         new(Effects.SplashIn, 6),
         new(Effects.SplashOut, 6),
         new(Effects.Smash, 12),
+        new(Effects.Rockfall, 2),
         new(Effects.CoinPickup, 40),
+        new(Effects.RushCoinPickup, 20),
         new(Effects.ShardPickup, 1),
         new(Hazards.WarningIcon, 2),
     ];
 
-    internal static Entity Load(string name) => Resources.Load<Entity>("Objects/" + name)!;
+    private static Entity Load(string name) => Resources.Load<Entity>("Objects/" + name)!;
 
     /// <summary>A template that shows the model, touches on the layer and is placed by the given rules.</summary>
     internal static Entity Assemble(Entity model, int layer, SceneObject rules, params ReadOnlySpan<Collider> colliders)
     {
         var template = new Entity(model.Name) { Layer = layer };
-        template.AddChild(model);
+        template.AddChild(model).Add(new SeenThroughSurface { _shades = Shades });
         rules._animators = [.. model.GetAllInChildren<Animator>()];
         template.Add(rules);
         foreach (var collider in colliders)
@@ -67,5 +71,12 @@ public static class ObjectTemplates
         }
 
         return template;
+    }
+
+    private static Material Paler(int step)
+    {
+        var material = new Material(Model.Material);
+        material.SetFloat("_Paleness", 0.045f * step);
+        return material;
     }
 }

@@ -3,14 +3,10 @@ namespace Korvane.PelorinRush.Scenes;
 /// <summary>The things that pay. Their colliders are a good deal larger than their models.</summary>
 internal static class Pickups
 {
-    public static Entity Coin()
-    {
-        var rules = new Coin { priority = 20, _collectEffect = Effects.CoinPickup };
-        var coin = Pickup(CoinModel.Create(), rules, room: 1, reach: 0.95f);
-        coin.Add<MagnetTarget>();
-        Sounds.AddPlayer(coin, Sfx.Coin);
-        return coin;
-    }
+    public static Entity Coin() => Coin(CoinModel.Create(), Effects.CoinPickup, reach: 0.95f);
+
+    /// <summary>It pays no more than any coin, and can't be reached from the other row of the rush.</summary>
+    public static Entity RushCoin() => Coin(CoinModel.CreateSwarm(), Effects.RushCoinPickup, reach: 1.2f);
 
     /// <summary>The first, second or third shard, counted from 0. It outranks hazards, so none guards it.</summary>
     public static Entity Shard(int number)
@@ -23,6 +19,14 @@ internal static class Pickups
         var shard = Pickup(look, rules, room: 2.5f, reach: 1.3f);
         shard.Add(Sounds.Source(Sfx.Shard));
         return shard;
+    }
+
+    private static Entity Coin(Entity model, Entity collectEffect, float reach)
+    {
+        var coin = Pickup(model, new Coin { priority = 20, _collectEffect = collectEffect }, room: 1, reach);
+        coin.Add<MagnetTarget>();
+        Sounds.AddPlayer(coin, Sfx.Coin);
+        return coin;
     }
 
     private static Entity Pickup(Entity model, Pickup rules, float room, float reach)

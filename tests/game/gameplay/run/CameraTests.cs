@@ -5,7 +5,7 @@ namespace Korvane.Tests.Gameplay;
 public class CameraTests
 {
     [Fact]
-    public void The_camera_starts_without_a_jolt_and_keeps_the_dolphin_on_the_left_through_a_leap() => Isolated.Run(() =>
+    public void The_camera_starts_without_a_jolt_and_keeps_a_leaping_dolphin_on_the_left() => Isolated.Run(() =>
     {
         using var game = Launch();
         GameMaster.Instance.GameOver();
@@ -24,5 +24,23 @@ public class CameraTests
             return Dolphin.isSwimming;
         });
         Assert.True(PlayerScoreComponent.Instance.HighestJump > 3);
+    });
+
+    [Fact]
+    public void The_lane_stays_in_the_picture_through_the_highest_leap() => Isolated.Run(() =>
+    {
+        using var game = Launch();
+        var hazard = Put("Crab", 25);
+        var model = hazard.GetInChildren<SkinnedMeshRenderer>()!;
+
+        game.Press(Key.Space, 0.8f);
+        game.RunUntil(() =>
+        {
+            Assert.InRange(Camera.Main.WorldToViewportPoint(model.Transform.Position).Y, 0.03f, 0.4f);
+            return Dolphin.isSwimming;
+        });
+
+        Assert.Equal(9, PlayerScoreComponent.Instance.HighestJump);
+        Assert.Equal((Lane, Lane), (hazard.Transform.Position.Y, model.Transform.Position.Y));
     });
 }
