@@ -13,26 +13,45 @@ public class QuestPlayTests
         var quests = Quests.QuestsConfig.Quests.DistinctBy(row => row.className).Select(DrawAtItsLevel).ToList();
         Assert.Equal(QuestTypes.All.Length, quests.Count);
 
-        // The bot would leap over the sharks, so it rests while they attack, and armour takes the hits.
-        var underAttack = false;
-        ObjectManager.SharkAttackStarted.Add(() => underAttack = true);
-        ObjectManager.SharkAttackEnded.Add(() => underAttack = false);
+        var bot = new Bot { LovesDashing = true };
+        ObjectManager.SharkAttackStarted.Add(() => bot.Stunt = Stunt.StayingUnder);
+        ObjectManager.SharkAttackEnded.Add(() => bot.Stunt = Stunt.None);
         foreach (var (skin, metres) in ((Skin, int)[])[(Skin.Default, 10), (Skin.ElDiablo, 3000)])
         {
             GameMaster.Instance.GameOver();
             SkinManager.Instance.EquipSkin(skin);
             game.StartRun(BoosterType.BoosterDoubleDash);
             PlayerHealthComponent.Instance.SetLifesCount(100);
-            bool IsOver() => PlayerScoreComponent.Instance.Distance >= metres || quests.All(quest => quest.IsComplete);
-            while (GameMaster.IsPlaying && !IsOver())
-            {
-                var resting = underAttack;
-                game.Play(resting ? null : new Bot { LovesDashing = true }, () => underAttack != resting || IsOver());
-            }
+            game.Play(bot, () => Metres >= metres || quests.All(quest => quest.IsComplete));
         }
 
         Assert.Empty(quests.Except(Quests.QuestsCompletedInRun));
     });
+
+    [Theory]
+    [InlineData("dash_diver", Stunt.Smashing, "Diver")]
+    [InlineData("dash_shark", Stunt.Smashing, "Shark")]
+    [InlineData("dash_armored_fugu", Stunt.Smashing, "FuguArmored")]
+    [InlineData("near_miss_crab", Stunt.Brushing, "")]
+    [InlineData("shark_attacks", Stunt.StayingUnder, "")]
+    public void A_quest_that_chance_never_completes_is_earned_by_trying(string code, Stunt stunt, string quarry) =>
+        Isolated.Run(() =>
+        {
+            using var game = GameDriver.Launch();
+            SkinManager.Instance.UnlockSkin(Skin.Brashy);
+            SkinManager.Instance.EquipSkin(Skin.Brashy);
+            PelorinRushQuestManager.ClearQuests();
+            var quest = DrawAtItsLevel(Quests.QuestsConfig.GetQuestByCode(code)!);
+            game.StartRun();
+            PlayerHealthComponent.Instance.SetLifesCount(5);
+
+            var bot = new Bot { Stunt = stunt, IsQuarry = hazard => hazard.Entity.Name == quarry };
+            game.Play(bot, () => Metres >= 2500 || quest.IsComplete);
+
+            Assert.True(quest.IsComplete);
+        });
+
+    private static int Metres => PlayerScoreComponent.Instance.Distance;
 
     private static QuestImplementation DrawAtItsLevel(QuestSpecification row)
     {

@@ -26,6 +26,11 @@ public sealed class Bot(int seed = 1)
     /// <summary>Cares for nothing but staying alive, and so passes up coins and shards.</summary>
     public bool IsCareful { get; init; }
 
+    public Stunt Stunt { get; set; }
+
+    /// <summary>What it saves its dash for while it is <see cref="Stunt.Smashing"/>.</summary>
+    public Predicate<SceneObject> IsQuarry { get; init; } = _ => true;
+
     public void Think()
     {
         if (!GameMaster.IsPlaying)
@@ -51,7 +56,7 @@ public sealed class Bot(int seed = 1)
 
     private void Reconsider()
     {
-        if (LovesDashing && TryDash(Foresight.Of(_plan.Until(ReactionFrames), _eyes.Ahead), lead: 40))
+        if (LovesDashing && TryDash(Foresee(_plan.Until(ReactionFrames)), lead: 40))
         {
             _plan = _plan.Until(ReactionFrames);
         }
@@ -61,12 +66,12 @@ public sealed class Bot(int seed = 1)
             return;
         }
 
-        var best = Foresight.Of(_plan, _eyes.Ahead);
+        var best = Foresee(_plan);
         for (int ideas = 0; ideas < (best.Crash is null ? IdeasWhenSafe : IdeasInDanger); ideas++)
         {
             var idea = Vary(_plan);
             if (idea != _plan && idea.IsPlayableFrom(ReactionFrames)
-                && Foresight.Of(idea, _eyes.Ahead) is var outcome && outcome.Worth > best.Worth)
+                && Foresee(idea) is var outcome && outcome.Worth > best.Worth)
             {
                 (_plan, best) = (idea, outcome);
             }
@@ -74,6 +79,8 @@ public sealed class Bot(int seed = 1)
 
         TryDash(best, DashLeadFrames);
     }
+
+    private Foresight Foresee(Plan plan) => Foresight.Of(plan, _eyes.Ahead, Stunt, IsQuarry);
 
     private bool TryDash(Foresight outcome, int lead)
     {

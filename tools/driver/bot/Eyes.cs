@@ -40,7 +40,8 @@ internal sealed class Eyes
     {
         var bounds = BoundsOf(thing);
         bool isKnown = _knownBefore.TryGetValue(thing, out var before);
-        if (!bounds.Overlaps(view))
+        bool showsThroughSurface = bounds.Min.X < view.Max.X && bounds.Max.Y < 0;
+        if (!bounds.Overlaps(view) && !showsThroughSurface)
         {
             return isKnown ? before.After(Time.Delta) : null;
         }

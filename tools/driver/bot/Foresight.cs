@@ -12,7 +12,7 @@ internal readonly record struct Foresight(float Worth, SceneObject? Crash, int C
     // The berth that it likes to give a hazard, since its fingers are not exact.
     private const float Berth = 1;
 
-    public static Foresight Of(Plan plan, List<Sighting> ahead)
+    public static Foresight Of(Plan plan, List<Sighting> ahead, Stunt stunt, Predicate<SceneObject> isQuarry)
     {
         var dolphin = new Ghost(PlayerMovementComponent.Instance);
         Span<float> closest = stackalloc float[ahead.Count];
@@ -25,19 +25,22 @@ internal readonly record struct Foresight(float Worth, SceneObject? Crash, int C
             dolphin.Step(plan.IsHeldAt(frame));
 
             worth -= CostOfHeight(dolphin.Position, edgeOfView);
+            worth -= stunt == Stunt.StayingUnder && dolphin.Position.Y > -0.5f ? 5 : 0;
             for (int i = 0; i < ahead.Count && frame % 2 == 0; i++)
             {
                 closest[i] = MathF.Min(closest[i], Clearance(dolphin, ahead[i].After((frame + 1) * FrameTime)));
                 if (closest[i] < 0 && ahead[i].IsHazard)
                 {
-                    return new Foresight(frame - 1000, ahead[i].Object, frame);
+                    bool isPrey = stunt == Stunt.Smashing && ahead[i].Object.YieldsToDash
+                        && isQuarry(ahead[i].Object) && DashManager.Instance.HasCharge;
+                    return new Foresight(isPrey ? worth + 20 : frame - 1000, ahead[i].Object, frame);
                 }
             }
         }
 
         for (int i = 0; i < ahead.Count; i++)
         {
-            worth += WorthOf(ahead[i], closest[i]);
+            worth += WorthOf(ahead[i], closest[i], stunt);
         }
 
         return new Foresight(worth, null, 0);
@@ -61,10 +64,11 @@ internal readonly record struct Foresight(float Worth, SceneObject? Crash, int C
         return MathF.Min(ends, thing.DistanceTo(dolphin.Position)) - Girth;
     }
 
-    private static float WorthOf(in Sighting thing, float clearance) => thing.Object switch
+    private static float WorthOf(in Sighting thing, float clearance, Stunt stunt) => thing.Object switch
     {
         GoldRushShard => clearance < -0.3f ? 8 : 0,
         Pickup => clearance < -0.2f ? 1 : 0,
+        _ when stunt == Stunt.Brushing && clearance is > 0.5f and < 0.9f => 10,
         _ => -25 * (Berth - clearance) * (Berth - clearance),
     };
 }

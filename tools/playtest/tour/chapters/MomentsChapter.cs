@@ -12,7 +12,7 @@ internal sealed class MomentsChapter : Chapter
     {
         using var game = _game = GameDriver.Launch();
         game.BeginRun(BoosterType.BoosterDoubleDash);
-        game.Run(2);
+        game.PlayTo(metres: 14, bot: null);
         game.Press(Key.Space, 0.5f);
         game.RunUntil(() => PlayerMovementComponent.Instance.velocityY <= 0);
         tour.Snap("leap");
@@ -25,13 +25,19 @@ internal sealed class MomentsChapter : Chapter
         tour.Snap("cheer");
         PlayUntil(() => NotificationLabel.Instance.GetInChildren<Label>() is not null, thenFor: 0.5f);
         tour.Snap("notification");
+        PlayUntil(() => InView("Pelikan") > 0, thenFor: 0);
+        tour.Snap("pelican");
         PlayUntil(GoldRushManager.GoldRushWillStart, thenFor: 1.3f);
         tour.Snap("shards-burst");
         PlayUntil(GoldRushManager.GoldRushStarted, thenFor: 2.5f);
         tour.Snap("gold-rush");
         PlayUntil(IsWarningInPlainView, thenFor: 0);
         tour.Snap("torpedo-warning");
-        PlayUntil(() => SharksInView() >= 2, thenFor: 0.3f);
+        PlayUntil(() => InView("Torpedo") > 0, thenFor: 0);
+        tour.Snap("torpedo");
+        PlayUntil(() => InView("Ship") > 0, thenFor: 0);
+        tour.Snap("ship");
+        PlayUntil(() => InView("Shark") >= 2, thenFor: 0.3f);
         tour.Snap("shark-attack");
 
         game.GiveUp();
@@ -50,12 +56,15 @@ internal sealed class MomentsChapter : Chapter
         SkinManager.Instance.EquipSkin(skin);
     }
 
-    private static bool IsWarningInPlainView() => UIManager.Instance.GetInChildren<Image>()
-        is { Alpha: > 0.9f, Transform: { LocalScale.X: 1, Position.Y: > -200 and < 300 } };
+    private static bool IsWarningInPlainView() =>
+        PlayerMovementComponent.Instance.positionCached.X > GoldRushManager.Instance.GoldRushEndDistance + 30
+        && Widgets.IsVisible("Torpedo warning")
+        && Widgets.Find("Torpedo warning").Get<Image>() is
+        { Alpha: > 0.9f, Transform: { LocalScale.X: 1, Position.Y: > -200 and < 300 } };
 
-    private static int SharksInView() => ObjectManager.Instance.obstacleList.Count(hazard =>
-        hazard is { objectID: ObjectID.Shark } and not RocketObstacle
-        && Camera.Main.WorldToViewportPoint(hazard.Transform.Position).X is > 0.3f and < 0.95f);
+    private static int InView(string name) => ObjectManager.Instance.obstacleList.Count(hazard =>
+        hazard.Entity.Name == name
+        && Camera.Main.WorldToViewportPoint(hazard.Transform.Position) is { X: > 0.3f and < 0.8f, Y: > 0.2f });
 
     private void PlayUntil(BetterEvent moment, float thenFor)
     {
