@@ -16,6 +16,14 @@ internal sealed class Journal(TextWriter trace)
     public static string Screen =>
         BootStrapper.IsDone || Overlay.IsOpen ? (Overlay.Root ?? Steps.Top?.Entity)?.Name ?? "Nothing" : "Loading";
 
+    public void Note(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Info)
+        {
+            Note($"logged {entry.Level}: {entry.Message}");
+        }
+    }
+
     public void Note(string action)
     {
         string line = $"{Time.FrameCount,7} {Screen,-26} {action}";

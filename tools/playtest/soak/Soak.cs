@@ -41,8 +41,9 @@ internal static class Soak
         }
         catch (Exception fault)
         {
+            // By name, since each launch has its own copy of the type.
             var cause = fault.GetBaseException();
-            return $"{journal.LastActions}\n{(cause is SoakFailure ? cause.Message : fault)}";
+            return $"{journal.LastActions}\n{(cause.GetType().Name == nameof(SoakFailure) ? cause.Message : fault)}";
         }
     }
 }

@@ -16,13 +16,19 @@ internal sealed record SoakLaunch(
         Journal.Note($"launch on the {Path.GetFileName(Options.DataFolder)} device as {Beginning}");
 
         var random = new Random(Options.Seed);
-        var player = new SoakPlayer(host, random, Journal);
+        var player = new SoakPlayer(host, random, Journal)
+        {
+            // A first sign-in ends the tutorial.
+            DeclinesSignIn = Beginning == Beginning.NewInstall && random.Next(5) > 0,
+        };
         BootStrapper.OnGameInitialized += () =>
         {
             saves.CheckWhatWasLoaded();
             Endow(random);
-            FrameLoop.Stepping += new Watchdog(Journal).Look;
+            FrameLoop.Stepping += new Watchdog().Look;
         };
+        FrameLoop.Stepping += () => Journal.Visited.Add(Journal.Screen);
+        Log.Written += entry => Journal.Note(entry);
         GameBoot.Start();
         player.SitThroughLoading();
         player.Play(seconds);

@@ -1,22 +1,29 @@
 namespace Korvane.PelorinRush.Playtest;
 
 /// <summary>Looks, between frames, for what must never be.</summary>
-internal sealed class Watchdog(Journal journal)
+internal sealed class Watchdog
 {
     private const int FramesBetweenAudits = 30;
 
     // Screens and the state of the game follow each other with a short delay here and there.
     private const int FramesOfGrace = 3 * 60;
 
+    private readonly CanvasDrawList _widgets = new();
     private int _frames;
     private int _framesAmiss;
 
+    private static bool IsInALesson => !TutorialManager.Instance.IsFirstStageFinished();
+
+    private static bool IsHeldBack => ObjectManager.Instance.IsManualSpawning
+        || GameplayInput.Instance is not { InputEnabled: true, InputLeftEnabled: true, InputRightEnabled: true };
+
     public void Look()
     {
-        journal.Visited.Add(Journal.Screen);
         SoakFailure.Unless(CurrencyManager.Instance.SoftCurrencyValue >= 0, "The coins are negative.");
         SoakFailure.Unless(CurrencyManager.Instance.HardCurrencyValue >= 0, "The gems are negative.");
         SoakFailure.Unless(WheelOfFortuneManager.Instance.SpinCount >= 0, "The spins are negative.");
+        SoakFailure.Unless(
+            float.IsFinite(PlayerMovementComponent.Instance.positionCached.Length()), "The dolphin is nowhere.");
         if (!Application.IsSuspended)
         {
             string? mismatch = Mismatch();
@@ -28,6 +35,8 @@ internal sealed class Watchdog(Journal journal)
         {
             SoakFailure.Unless(SavedProgress.Boosters.Min() >= 0, "The boosters are negative.");
             AuditPools();
+            AuditScreens();
+            _widgets.Build(pixelsPerUnit: 0.5f);
         }
     }
 
@@ -40,8 +49,20 @@ internal sealed class Watchdog(Journal journal)
         (InGamePanel or PausePanel or ContinuePanel, eGameState.eGameState_Menu) => "A run's screen has no run.",
         (InGamePanel, eGameState.eGameState_Continue) => "The dolphin is dead, and nothing is offered.",
         (MainMenuPanel or IntroPanel or GameOverPanel, not eGameState.eGameState_Menu) => "A run goes on behind a menu.",
+        (MainMenuPanel or IntroPanel or PausePanel, _) when !HardwareButton.IsActive => "The keys are left off.",
+        (MainMenuPanel or IntroPanel or InGamePanel, _) when ModalManager.IsModalOpen() => "A dialog is lost.",
+        (InGamePanel, eGameState.eGameState_Gameplay) when !IsInALesson && IsHeldBack => "A lesson's lock is left on.",
+        ({ Entity.ActiveInHierarchy: false }, _) => "The screen on top is hidden.",
         _ => null,
     };
+
+    private static void AuditScreens()
+    {
+        var stack = PanelManager.Current!.OpenPanels;
+        SoakFailure.Unless(stack.Distinct().Count() == stack.Count, "A screen is open twice.");
+        var stray = PanelManager.Current.GetAllInChildren<Panel>().Except(stack).FirstOrDefault();
+        SoakFailure.Unless(stray is null, $"{stray} shows without being open.");
+    }
 
     // A copy that is in use while it waits, or that waits twice, will soon have two owners.
     private static void AuditPools()

@@ -31,6 +31,8 @@ internal sealed class SoakPlayer
         _mishaps = new Mishaps(host, random, journal);
     }
 
+    public bool DeclinesSignIn { get; init; }
+
     private static bool IsSwimming => GameMaster.IsPlaying && Steps.Top is InGamePanel && !Overlay.IsOpen;
 
     private static bool IsHome =>
@@ -53,7 +55,7 @@ internal sealed class SoakPlayer
         for (int end = In(seconds); _frame < end;)
         {
             int until = Math.Min(end, In(_random.Next(3, 40)));
-            switch (_random.Next(12))
+            switch (_random.Next(13))
             {
                 case < 4:
                     Fidget(until, longestPause: 70);
@@ -65,6 +67,10 @@ internal sealed class SoakPlayer
                     PlayWell(Math.Min(end, In(_random.Next(15, 90))));
                     break;
                 case 8:
+                    SwimUntilDead(Math.Min(end, In(90)));
+                    Fidget(Math.Min(end, In(8)), longestPause: _random.Next(5, 150));
+                    break;
+                case 9:
                     Wait(Math.Min(until, In(12)) - _frame);
                     break;
                 default:
@@ -104,6 +110,22 @@ internal sealed class SoakPlayer
         bot.LetGo();
     }
 
+    private void SwimUntilDead(int until)
+    {
+        _journal.Note("set out to die");
+        while (_frame < until && GameMaster.Instance.gameState != eGameState.eGameState_Continue)
+        {
+            if (IsSwimming)
+            {
+                Wait(1);
+            }
+            else
+            {
+                StepToward(ToRun);
+            }
+        }
+    }
+
     private void GoHome()
     {
         _journal.Note("set out for the menu");
@@ -134,6 +156,10 @@ internal sealed class SoakPlayer
 
             _hands.Move();
             _host.Step();
+            if (DeclinesSignIn && Overlay.Root?.Name == "SignIn")
+            {
+                _host.Press(Key.Escape);
+            }
         }
     }
 }

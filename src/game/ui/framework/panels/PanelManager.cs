@@ -40,6 +40,8 @@ public class PanelManager : Base
 
     public Panel? CurrentPanel => _panelStack.Count > 0 ? _panelStack[^1] : null;
 
+    internal IReadOnlyList<Panel> OpenPanels => _panelStack;
+
     public Panel? FirstOpen => _firstOpen;
 
     /// <summary>A key that went down in such a frame was meant for the screen before.</summary>
