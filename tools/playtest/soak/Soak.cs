@@ -3,10 +3,10 @@ namespace Korvane.PelorinRush.Playtest;
 /// <summary>One seed of the soak: a player's launches, one after another, on two devices with one profile.</summary>
 internal static class Soak
 {
-    private const int ShortestLaunchSeconds = 20;
+    private const int ShortestLaunchSeconds = 5;
 
     /// <returns>What broke, with the actions that led to it; null if nothing did.</returns>
-    public static string? Play(int seed, float minutes, Journal journal)
+    public static string? Play(int seed, int minutes, Journal journal)
     {
         using var home = new TempFolder();
         using var server = new TestServer();
@@ -18,9 +18,9 @@ internal static class Soak
         string device = "first";
         try
         {
-            for (int left = (int)(minutes * 60); left > 0;)
+            for (int left = minutes * 60; left > 0;)
             {
-                int seconds = Math.Min(left, ShortestLaunchSeconds + random.Next((int)(minutes * 30)));
+                int seconds = Math.Min(left, ShortestLaunchSeconds + random.Next(random.Next(3) == 0 ? 60 : minutes * 25));
                 var options = new LaunchOptions
                 {
                     DataFolder = home.Combine(device),

@@ -29,11 +29,11 @@ internal sealed class Hands(Journal journal)
         Plan(0, InputEvent.Scroll(notches));
     }
 
-    public void Press(Key key, int frames)
+    public void Press(Key key, int frames, int delay = 0)
     {
-        journal.Note($"press {key} for {frames}");
-        Plan(0, InputEvent.KeyDown(key));
-        Plan(frames, InputEvent.KeyUp(key));
+        journal.Note($"press {key} for {frames}{(delay > 0 ? $", in {delay}" : "")}");
+        Plan(delay, InputEvent.KeyDown(key));
+        Plan(delay + frames, InputEvent.KeyUp(key));
     }
 
     public void Type(string text)

@@ -3,7 +3,8 @@ namespace Korvane.PelorinRush.Playtest;
 /// <summary>Random input that favours real widgets, and of those the ones it has tried least.</summary>
 internal sealed class Monkey(Hands hands, Random random)
 {
-    private static readonly Key[] Keys = [Key.Enter, Key.Enter, Key.Escape, Key.Escape, .. Enum.GetValues<Key>()];
+    private static readonly Key[] Shortcuts = [Key.Enter, Key.Enter, Key.Escape, Key.Escape, Key.V, Key.Q, Key.One];
+    private static readonly Key[] Keys = [.. Shortcuts, .. Enum.GetValues<Key>()];
 
     private static readonly string[] Texts =
     [
@@ -12,9 +13,12 @@ internal sealed class Monkey(Hands hands, Random random)
 
     private readonly Dictionary<string, int> _tries = [];
 
+    /// <summary>Makes it slow to leave the screen that it is on.</summary>
+    public bool Lingers { get; set; }
+
     public void Act()
     {
-        switch (random.Next(20))
+        switch (random.Next(Lingers && random.Next(4) > 0 ? 15 : 22))
         {
             case < 3 when Input.IsTyping:
                 hands.Type(Any(Texts));
@@ -33,7 +37,10 @@ internal sealed class Monkey(Hands hands, Random random)
                 var (point, scrolled) = AimAt(Widgets.Reachable<IWheelListener>());
                 hands.Scroll(point, random.Next(-8, 9), scrolled);
                 break;
-            default:
+            case 15 or 16:
+                Clash();
+                break;
+            case > 16:
                 hands.Press(Any(Keys), AnyHold());
                 break;
         }
@@ -50,9 +57,30 @@ internal sealed class Monkey(Hands hands, Random random)
         hands.Click(point, AnyHold(), what);
     }
 
+    // Two orders in one frame: a click ends, or a key goes down, just as another key does.
+    private void Clash()
+    {
+        int delay = 0;
+        if (hands.IsMouseFree && random.Next(3) > 0)
+        {
+            var (point, what) = AimAt(Widgets.Reachable<IClickListener>());
+            hands.Click(point, delay = 1 + AnyHold(), what);
+        }
+        else
+        {
+            hands.Press(Any(Shortcuts), AnyHold());
+        }
+
+        hands.Press(Any(Shortcuts), AnyHold(), delay);
+    }
+
+    private float Appeal(Entity widget) => Lingers && Roads.Leaves(widget)
+        ? random.NextSingle() / 50
+        : random.NextSingle() / (1 + _tries.GetValueOrDefault(widget.Path) % 8);
+
     private (Vector2 Point, string What) AimAt(List<Entity> widgets)
     {
-        var choice = widgets.MaxBy(widget => random.NextSingle() / (1 + _tries.GetValueOrDefault(widget.Path)));
+        var choice = widgets.MaxBy(Appeal);
         if (choice is null)
         {
             return (AnyPoint(), "anywhere");

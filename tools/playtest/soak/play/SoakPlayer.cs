@@ -7,14 +7,6 @@ internal sealed class SoakPlayer
     private const int SecondsToGetHome = 300;
     private const int SecondsBetweenMishaps = 25;
 
-    private static readonly string[] Onward =
-    [
-        "/Close", "/continue_no", "/summary_skip", "/summary_next", "/Collect", "/IntroPanel/play", "/Back",
-    ];
-
-    private static readonly string[] ToMenu = ["/pause_leave", "/Pause", .. Onward];
-    private static readonly string[] ToRun = ["/pause_resume", "/gameover_again", "/MainMenuPanel/play", .. Onward];
-
     private readonly HeadlessHost _host;
     private readonly Random _random;
     private readonly Journal _journal;
@@ -22,6 +14,7 @@ internal sealed class SoakPlayer
     private readonly Monkey _monkey;
     private readonly Mishaps _mishaps;
     private int _frame;
+    private int _quitsAt;
 
     public SoakPlayer(HeadlessHost host, Random random, Journal journal)
     {
@@ -52,48 +45,45 @@ internal sealed class SoakPlayer
 
     public void Play(int seconds)
     {
-        for (int end = In(seconds); _frame < end;)
+        Action[] moods =
+        [
+            Fidget, Fidget, Fidget, Browse, Browse, Browse, Browse, PlayWell, SwimUntilDead, SwimUntilDead, Idle, GoHome,
+        ];
+        for (_quitsAt = In(seconds); _frame < _quitsAt;)
         {
-            int until = Math.Min(end, In(_random.Next(3, 40)));
-            switch (_random.Next(13))
-            {
-                case < 4:
-                    Fidget(until, longestPause: 70);
-                    break;
-                case < 6:
-                    Fidget(Math.Min(until, In(8)), longestPause: 5);
-                    break;
-                case < 8:
-                    PlayWell(Math.Min(end, In(_random.Next(15, 90))));
-                    break;
-                case 8:
-                    SwimUntilDead(Math.Min(end, In(90)));
-                    Fidget(Math.Min(end, In(8)), longestPause: _random.Next(5, 150));
-                    break;
-                case 9:
-                    Wait(Math.Min(until, In(12)) - _frame);
-                    break;
-                default:
-                    GoHome();
-                    break;
-            }
+            moods[_random.Next(moods.Length)]();
         }
     }
 
-    private void Fidget(int until, int longestPause)
+    private void Fidget()
     {
-        while (_frame < until)
+        bool isFrantic = _random.Next(3) == 0;
+        for (int until = Soon(2, isFrantic ? 6 : 20); _frame < until; Wait(_random.Next(isFrantic ? 5 : 70)))
         {
             _monkey.Act();
-            Wait(_random.Next(longestPause));
         }
     }
 
-    private void PlayWell(int until)
+    private void Browse()
+    {
+        GoHome();
+        foreach (string widget in Roads.FromMenu[_random.Next(Roads.FromMenu.Length)])
+        {
+            StepToward([widget]);
+        }
+
+        _monkey.Lingers = true;
+        Fidget();
+        _monkey.Lingers = false;
+    }
+
+    private void Idle() => Wait(Soon(1, 12) - _frame);
+
+    private void PlayWell()
     {
         _journal.Note("set out to play well");
         var bot = new Bot(_random.Next()) { LovesDashing = _random.Next(2) == 0 };
-        while (_frame < until)
+        for (int until = Soon(15, 120); _frame < until;)
         {
             if (IsSwimming)
             {
@@ -103,17 +93,17 @@ internal sealed class SoakPlayer
             else
             {
                 bot.LetGo();
-                StepToward(ToRun);
+                StepToward(Roads.ToRun);
             }
         }
 
         bot.LetGo();
     }
 
-    private void SwimUntilDead(int until)
+    private void SwimUntilDead()
     {
         _journal.Note("set out to die");
-        while (_frame < until && GameMaster.Instance.gameState != eGameState.eGameState_Continue)
+        for (int until = Soon(60, 90); _frame < until && GameMaster.Instance.gameState != eGameState.eGameState_Continue;)
         {
             if (IsSwimming)
             {
@@ -121,15 +111,17 @@ internal sealed class SoakPlayer
             }
             else
             {
-                StepToward(ToRun);
+                StepToward(Roads.ToRun);
             }
         }
+
+        Fidget();
     }
 
     private void GoHome()
     {
         _journal.Note("set out for the menu");
-        for (int end = In(SecondsToGetHome); !IsHome; StepToward(ToMenu))
+        for (int end = In(SecondsToGetHome); !IsHome; StepToward(Roads.ToMenu))
         {
             SoakFailure.Unless(_frame < end, "The menu can't be reached.");
         }
@@ -144,6 +136,8 @@ internal sealed class SoakPlayer
     }
 
     private int In(int seconds) => _frame + Scalar.RoundToInt(seconds / HeadlessHost.FrameTime);
+
+    private int Soon(int leastSeconds, int mostSeconds) => Math.Min(_quitsAt, In(_random.Next(leastSeconds, mostSeconds)));
 
     private void Wait(int frames)
     {
