@@ -54,11 +54,17 @@ public class HeadlessHost : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
-            Network.Settle();
-            Clock.Advance(TimeSpan.FromSeconds(FrameTime));
-            FrameLoop.Step(FrameTime);
-            ThrowFault();
+            StepFor(FrameTime);
         }
+    }
+
+    /// <summary>Steps one frame of any length, as a slow machine would.</summary>
+    public void StepFor(float seconds)
+    {
+        Network.Settle();
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        FrameLoop.Step(seconds);
+        ThrowFault();
     }
 
     /// <summary>Steps through seconds of real time.</summary>

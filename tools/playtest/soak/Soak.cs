@@ -3,8 +3,6 @@ namespace Korvane.PelorinRush.Playtest;
 /// <summary>One seed of the soak: a player's launches, one after another, on two devices with one profile.</summary>
 internal static class Soak
 {
-    private const int ShortestLaunchSeconds = 5;
-
     /// <returns>What broke, with the actions that led to it; null if nothing did.</returns>
     public static string? Play(int seed, int minutes, Journal journal)
     {
@@ -13,14 +11,14 @@ internal static class Soak
         server.AddPlayer("Marina", 900);
         var random = new Random(seed);
         var start = (Beginning)(seed % Enum.GetValues<Beginning>().Length);
-        var savedOn = new Dictionary<string, string>();
+        var savedOn = new Dictionary<string, string?>();
         var now = new SteppedClock().Origin;
         string device = "first";
         try
         {
-            for (int left = minutes * 60; left > 0;)
+            for (float left = minutes * 60; left > 0;)
             {
-                int seconds = Math.Min(left, ShortestLaunchSeconds + random.Next(random.Next(3) == 0 ? 60 : minutes * 25));
+                float seconds = Math.Min(left, AnyLaunchSeconds(random, minutes));
                 var options = new LaunchOptions
                 {
                     DataFolder = home.Combine(device),
@@ -46,4 +44,12 @@ internal static class Soak
             return $"{journal.LastActions}\n{(cause.GetType().Name == nameof(SoakFailure) ? cause.Message : fault)}";
         }
     }
+
+    // Some end on the loading screen, and some within the first run.
+    private static float AnyLaunchSeconds(Random random, int minutes) => random.NextSingle() * random.Next(8) switch
+    {
+        0 => 3,
+        1 or 2 => 60,
+        _ => minutes * 30,
+    };
 }

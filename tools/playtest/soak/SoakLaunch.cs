@@ -3,12 +3,12 @@ using Korvane.PelorinRush.Scenes;
 namespace Korvane.PelorinRush.Playtest;
 
 /// <summary>One launch of a soaked game, from the loading screen until it quits or dies.</summary>
-/// <param name="LastSaved">The progress that this device last saved, unless this is its first launch.</param>
+/// <param name="LastSaved">The progress that this device last saved, unless it has never finished loading.</param>
 internal sealed record SoakLaunch(
     LaunchOptions Options, DateTimeOffset WallClock, Beginning Beginning, string? LastSaved, Journal Journal)
 {
     /// <returns>The progress that was last saved, and the machine's time at the end.</returns>
-    public (string Saved, DateTimeOffset Now) Play(int seconds)
+    public (string? Saved, DateTimeOffset Now) Play(float seconds)
     {
         var host = new HeadlessHost(Options.DataFolder, _ => Options, WallClock);
         var saves = new SaveWitness(PlatformServices.SaveFiles, LastSaved);
@@ -30,7 +30,6 @@ internal sealed record SoakLaunch(
         FrameLoop.Stepping += () => Journal.Visited.Add(Journal.Screen);
         Log.Written += entry => Journal.Note(entry);
         GameBoot.Start();
-        player.SitThroughLoading();
         player.Play(seconds);
 
         saves.IsCutOff = random.Next(3) == 0;
@@ -46,7 +45,12 @@ internal sealed record SoakLaunch(
             CurrencyManager.AddFishCoin(random.Next(1_000_000));
             CurrencyManager.AddFishGem(random.Next(5_000));
             WheelOfFortuneManager.AddSpins(20);
-            PelorinRushQuestManager.SetLevel(random.Next(1, 40));
+            PelorinRushQuestManager.SetLevel(random.Next(GameConfigManager.Instance.LevelConfig.MaxLevel) + 1);
+            foreach (var skin in random.GetItems(Enum.GetValues<Skin>(), 5))
+            {
+                SkinManager.Instance.UnlockSkin(skin);
+                SkinManager.Instance.EquipSkin(skin);
+            }
         }
 
         PersistentStorage.Save();

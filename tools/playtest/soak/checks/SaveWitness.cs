@@ -7,7 +7,7 @@ internal sealed class SaveWitness(ISaveFiles files, string? lastSaved) : ISaveFi
     private bool _hasLoaded;
 
     /// <summary>The <see cref="SavedProgress"/> at the moment of the latest save.</summary>
-    public string Saved { get; private set; } = "";
+    public string? Saved { get; private set; } = lastSaved;
 
     /// <summary>Once set, nothing reaches the disk, as if the process had been killed.</summary>
     public bool IsCutOff { get; set; }
@@ -17,8 +17,8 @@ internal sealed class SaveWitness(ISaveFiles files, string? lastSaved) : ISaveFi
         _hasLoaded = true;
         string loaded = SavedProgress.Describe();
         SoakFailure.Unless(
-            lastSaved is null || loaded == lastSaved,
-            $"The save did not read back.\nsaved:  {lastSaved}\nloaded: {loaded}");
+            Saved is null || loaded == Saved,
+            $"The save did not read back.\nsaved:  {Saved}\nloaded: {loaded}");
     }
 
     public T? Read<T>(string path, Func<string, T?> decode)

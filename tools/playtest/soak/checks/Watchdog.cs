@@ -11,6 +11,9 @@ internal sealed class Watchdog
     private readonly CanvasDrawList _widgets = new();
     private int _frames;
     private int _framesAmiss;
+    private int _runsStarted;
+
+    public Watchdog() => GameMaster.GameStarted.Add(() => _runsStarted++);
 
     private static bool IsInALesson => !TutorialManager.Instance.IsFirstStageFinished();
 
@@ -22,6 +25,7 @@ internal sealed class Watchdog
         SoakFailure.Unless(CurrencyManager.Instance.SoftCurrencyValue >= 0, "The coins are negative.");
         SoakFailure.Unless(CurrencyManager.Instance.HardCurrencyValue >= 0, "The gems are negative.");
         SoakFailure.Unless(WheelOfFortuneManager.Instance.SpinCount >= 0, "The spins are negative.");
+        SoakFailure.Unless(GameMaster.Instance.roundsPlayed <= _runsStarted, "A run has ended twice.");
         SoakFailure.Unless(
             float.IsFinite(PlayerMovementComponent.Instance.positionCached.Length()), "The dolphin is nowhere.");
         if (!Application.IsSuspended)

@@ -1,12 +1,16 @@
 namespace Korvane.PelorinRush.Playtest;
 
-/// <summary>What happens to the game from outside: lost focus, a changed clock and a server that comes and goes.</summary>
+/// <summary>What happens to the game from outside: lost focus, slow frames, a changed clock, a fickle server.</summary>
 internal sealed class Mishaps
 {
+    private const int SecondsBetweenMishaps = 20;
+    private const float SlowestFrame = 0.15f;
+
     private readonly HeadlessHost _host;
     private readonly Random _random;
     private readonly Journal _journal;
     private readonly FickleNetwork _network;
+    private int _slowFrames;
 
     public Mishaps(HeadlessHost host, Random random, Journal journal)
     {
@@ -21,9 +25,20 @@ internal sealed class Mishaps
     /// <summary>From a second to some weeks; one in four goes back.</summary>
     public static TimeSpan AnyLeap(Random random) => AnyWhile(random) * (random.Next(4) == 0 ? -1 : 1);
 
-    public void Strike()
+    /// <summary>Steps one frame, before which something may go wrong.</summary>
+    public void Step()
     {
-        switch (_random.Next(5))
+        if (_random.NextSingle() < HeadlessHost.FrameTime / SecondsBetweenMishaps)
+        {
+            Strike();
+        }
+
+        _host.StepFor(_slowFrames-- > 0 ? _random.NextSingle() * SlowestFrame : HeadlessHost.FrameTime);
+    }
+
+    private void Strike()
+    {
+        switch (_random.Next(6))
         {
             case 0 or 1:
                 var away = AnyWhile(_random);
@@ -34,6 +49,10 @@ internal sealed class Mishaps
                 var leap = AnyLeap(_random);
                 _journal.Note($"move the clock by {leap}");
                 _host.Clock.Origin += leap;
+                break;
+            case 3:
+                _slowFrames = _random.Next(1, 300);
+                _journal.Note($"stutter for {_slowFrames}");
                 break;
             default:
                 ChangeNetwork();

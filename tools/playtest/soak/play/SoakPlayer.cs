@@ -5,7 +5,6 @@ internal sealed class SoakPlayer
 {
     private const int SecondsToLoad = 60;
     private const int SecondsToGetHome = 300;
-    private const int SecondsBetweenMishaps = 25;
 
     private readonly HeadlessHost _host;
     private readonly Random _random;
@@ -34,24 +33,27 @@ internal sealed class SoakPlayer
     private static bool IsChoosingBoosters =>
         Steps.Top is InGamePanel && GameMaster.Instance.gameState == eGameState.eGameState_BoosterScreen;
 
-    public void SitThroughLoading()
+    /// <summary>Plays from the loading screen on; a very short launch ends there.</summary>
+    public void Play(float seconds)
     {
-        for (int end = In(SecondsToLoad); !BootStrapper.IsDone; Wait(_random.Next(1, 20)))
-        {
-            SoakFailure.Unless(_frame < end, "The game does not finish loading.");
-            _monkey.Act();
-        }
-    }
-
-    public void Play(int seconds)
-    {
+        _quitsAt = In(seconds);
+        SitThroughLoading();
         Action[] moods =
         [
             Fidget, Fidget, Fidget, Browse, Browse, Browse, Browse, PlayWell, SwimUntilDead, SwimUntilDead, Idle, GoHome,
         ];
-        for (_quitsAt = In(seconds); _frame < _quitsAt;)
+        while (_frame < _quitsAt)
         {
             moods[_random.Next(moods.Length)]();
+        }
+    }
+
+    private void SitThroughLoading()
+    {
+        for (int end = In(SecondsToLoad); !BootStrapper.IsDone && _frame < _quitsAt; Wait(_random.Next(1, 12)))
+        {
+            SoakFailure.Unless(_frame < end, "The game does not finish loading.");
+            _monkey.Act();
         }
     }
 
@@ -83,7 +85,7 @@ internal sealed class SoakPlayer
     {
         _journal.Note("set out to play well");
         var bot = new Bot(_random.Next()) { LovesDashing = _random.Next(2) == 0 };
-        for (int until = Soon(15, 120); _frame < until;)
+        for (int until = Soon(15, _random.Next(4) == 0 ? 400 : 90); _frame < until;)
         {
             if (IsSwimming)
             {
@@ -135,7 +137,7 @@ internal sealed class SoakPlayer
         Wait(IsChoosingBoosters ? _random.Next(60, 300) : _random.Next(15, 45));
     }
 
-    private int In(int seconds) => _frame + Scalar.RoundToInt(seconds / HeadlessHost.FrameTime);
+    private int In(float seconds) => _frame + Scalar.RoundToInt(seconds / HeadlessHost.FrameTime);
 
     private int Soon(int leastSeconds, int mostSeconds) => Math.Min(_quitsAt, In(_random.Next(leastSeconds, mostSeconds)));
 
@@ -143,13 +145,8 @@ internal sealed class SoakPlayer
     {
         for (int end = _frame + frames; _frame < end; _frame++)
         {
-            if (_random.NextSingle() < HeadlessHost.FrameTime / SecondsBetweenMishaps)
-            {
-                _mishaps.Strike();
-            }
-
             _hands.Move();
-            _host.Step();
+            _mishaps.Step();
             if (DeclinesSignIn && Overlay.Root?.Name == "SignIn")
             {
                 _host.Press(Key.Escape);
