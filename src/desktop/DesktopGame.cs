@@ -25,6 +25,7 @@ internal static class DesktopGame
 
     private static void Play(LaunchOptions options, Action boot)
     {
+        Precompiler.Start();
         var log = new TerminalLog();
         using var signals = new QuitSignals();
         using var services = DesktopServices.Install(options);

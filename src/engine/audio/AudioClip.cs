@@ -9,21 +9,27 @@ namespace Korvane.Engine.Audio;
 /// </summary>
 public sealed class AudioClip
 {
+    /// <summary>The value of a sample at full level.</summary>
+    public const float FullScale = 32_768;
+
     private static readonly Dictionary<string, AudioClip> Loaded = [];
 
-    private readonly Lazy<Task<float[]>> _samples;
+    private readonly Lazy<Task<short[]>> _samples;
 
     /// <summary>A clip of the given samples, channels interleaved.</summary>
     public AudioClip(string name, float[] samples, int channels = 1, int sampleRate = AudioOutput.SampleRate)
-        : this(name, new Format(channels, sampleRate, samples.Length / channels), () => Task.FromResult(samples))
+        : this(
+            name,
+            new Format(channels, sampleRate, samples.Length / channels),
+            () => Task.FromResult(Array.ConvertAll(samples, Quantize)))
     {
     }
 
-    private AudioClip(string name, Format format, Func<Task<float[]>> decode)
+    private AudioClip(string name, Format format, Func<Task<short[]>> decode)
     {
         Name = name;
         (Channels, SampleRate, Frames) = format;
-        _samples = new Lazy<Task<float[]>>(decode);
+        _samples = new Lazy<Task<short[]>>(decode);
     }
 
     public string Name { get; }
@@ -37,8 +43,8 @@ public sealed class AudioClip
     /// <summary>In seconds.</summary>
     public float Length => (float)Frames / SampleRate;
 
-    /// <summary>The samples, channels interleaved. The first read starts the decoding.</summary>
-    public Task<float[]> Samples => _samples.Value;
+    /// <summary>The samples, channels interleaved, in 16 bits to save memory. The first read starts the decoding.</summary>
+    public Task<short[]> Samples => _samples.Value;
 
     /// <summary>The clip of an Ogg Vorbis file in the content folder; one instance a path.</summary>
     public static AudioClip Load(string path)
@@ -84,16 +90,20 @@ public sealed class AudioClip
         return format is { Channels: 1 or 2, SampleRate: > 0, Frames: > 0 } ? format : null;
     }
 
-    private static float[] Decode(string name, byte[] file, Format format)
+    private static short[] Decode(string name, byte[] file, Format format)
     {
-        var samples = new float[format.Frames * format.Channels];
+        var samples = new short[format.Frames * format.Channels];
+        var chunk = new float[4096];
         try
         {
             using var reader = new VorbisReader(new MemoryStream(file));
             var filled = 0;
-            while (filled < samples.Length && reader.ReadSamples(samples.AsSpan(filled)) is > 0 and var read)
+            while (reader.ReadSamples(chunk) is > 0 and var read)
             {
-                filled += read;
+                for (var i = 0; i < read && filled < samples.Length; i++)
+                {
+                    samples[filled++] = Quantize(chunk[i]);
+                }
             }
         }
         catch (Exception exception)
@@ -104,6 +114,9 @@ public sealed class AudioClip
 
         return samples;
     }
+
+    private static short Quantize(float sample) =>
+        (short)Math.Clamp(MathF.Round(sample * FullScale), short.MinValue, short.MaxValue);
 
     private readonly record struct Format(int Channels, int SampleRate, int Frames);
 }

@@ -23,6 +23,6 @@ public class AudioClipTests
 
         var clip = AudioClip.FromOgg("countdown.ogg", file);
 
-        Assert.Equal(new float[AudioOutput.SampleRate], await clip.Samples);
+        Assert.Equal(new short[AudioOutput.SampleRate], await clip.Samples);
     }
 }

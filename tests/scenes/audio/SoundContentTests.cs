@@ -18,7 +18,7 @@ public class SoundContentTests
     public void No_clip_is_silent_or_clips_and_every_loop_joins_without_a_click() => Isolated.Run(() =>
         Assert.All(Catalogue(), cue => Assert.All(cue.LoadClips(), clip =>
         {
-            float[] samples = clip.Samples.GetAwaiter().GetResult();
+            float[] samples = [.. clip.Samples.GetAwaiter().GetResult().Select(each => each / AudioClip.FullScale)];
             Assert.InRange(Math.Max(samples.Max(), -samples.Min()), 0.2f, 0.95f);
             if (cue.Loop)
             {

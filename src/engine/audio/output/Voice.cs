@@ -4,7 +4,7 @@ namespace Korvane.Engine.Audio;
 internal sealed class Voice
 {
     private AudioClip _clip = null!;
-    private Task<float[]> _samples = null!;
+    private Task<short[]> _samples = null!;
     private double _frame;
     private float _oneShotVolume;
     private float _oneShotPitch;
@@ -59,7 +59,7 @@ internal sealed class Voice
     }
 
     /// <returns>Whether the clip goes on.</returns>
-    private bool Resample(float[] samples, Span<Vector2> block, Vector2 gain)
+    private bool Resample(short[] samples, Span<Vector2> block, Vector2 gain)
     {
         var loops = Loops;
         var frames = _clip.Frames;
@@ -89,6 +89,7 @@ internal sealed class Voice
         return true;
     }
 
-    private Vector2 FrameAt(float[] samples, int index) =>
-        _clip.Channels == 1 ? new Vector2(samples[index]) : new Vector2(samples[2 * index], samples[2 * index + 1]);
+    private Vector2 FrameAt(short[] samples, int index) =>
+        (_clip.Channels == 1 ? new Vector2(samples[index]) : new Vector2(samples[2 * index], samples[2 * index + 1]))
+        / AudioClip.FullScale;
 }
