@@ -64,7 +64,7 @@ public sealed class AudioClip
     public static AudioClip FromOgg(string name, byte[] file)
     {
         var format = ReadFormat(file) ?? throw new ContentException(name, "not a whole Ogg Vorbis file");
-        return new AudioClip(name, format, () => Task.Run(() => Decode(name, file, format)));
+        return new AudioClip(name, format, () => Workshop.Make(() => Decode(name, file, format)));
     }
 
     public override string ToString() => Name;

@@ -12,7 +12,7 @@ internal static class Deferred
         if (GraphicsDevice.Current is not null)
         {
             // A failure is kept by the Lazy and thrown again to whoever needs the value.
-            Task.Run(() => result.Value);
+            Workshop.Make(() => result.Value);
         }
 
         return result;
