@@ -98,8 +98,7 @@ internal sealed unsafe class WindowInput(GameWindow window)
         {
             if (Input.IsTyping && key is Key.Backspace or Key.Delete or Key.Left or Key.Right)
             {
-                Input.Post(InputEvent.KeyUp(key));
-                Input.Post(InputEvent.KeyDown(key));
+                Input.Post(InputEvent.KeyRepeat(key));
             }
         }
         else if (key != Key.None)

@@ -16,7 +16,7 @@ public static class Input
     /// <summary>While off, a second pointer is ignored for as long as the first is down.</summary>
     public static bool MultiTouchEnabled { get; set; } = true;
 
-    /// <summary>Set while something takes text, so that the host sends it. Otherwise no input method eats keys.</summary>
+    /// <summary>Set while something takes text, for the host to send it. Otherwise no input method eats keys.</summary>
     public static bool IsTyping { get; set; }
 
     /// <summary>This frame's events in the order they happened.</summary>
@@ -79,7 +79,8 @@ public static class Input
     private static bool MustWait(InputEvent input) => input.Kind switch
     {
         InputKind.KeyDown or InputKind.KeyUp => WasPressed(input.Key) || WasReleased(input.Key),
-        InputKind.PointerDown or InputKind.PointerUp => PhaseOf(input.PointerId) is TouchPhase.Began or TouchPhase.Ended,
+        InputKind.PointerDown or InputKind.PointerUp =>
+            PhaseOf(input.PointerId) is TouchPhase.Began or TouchPhase.Ended,
         InputKind.PointerMove => PhaseOf(input.PointerId) is TouchPhase.Began,
         _ => false,
     };
@@ -96,7 +97,7 @@ public static class Input
             case InputKind.Scroll:
                 ScrollDelta += input.Amount;
                 return true;
-            case InputKind.Text:
+            case InputKind.Text or InputKind.KeyRepeat:
                 return true;
             default:
                 PointerPosition = input.PointerId == 0 ? input.Position : PointerPosition;
@@ -125,11 +126,13 @@ public static class Input
 
         Touch touch = TouchList[index];
         TouchPhase phase = input.Kind == InputKind.PointerUp ? TouchPhase.Ended : TouchPhase.Moved;
-        TouchList[index] = new Touch(input.PointerId, phase, input.Position, touch.Delta + input.Position - touch.Position);
+        Vector2 delta = touch.Delta + input.Position - touch.Position;
+        TouchList[index] = new Touch(input.PointerId, phase, input.Position, delta);
         return true;
     }
 
-    private static TouchPhase? PhaseOf(int pointerId) => IndexOf(pointerId) is >= 0 and int i ? TouchList[i].Phase : null;
+    private static TouchPhase? PhaseOf(int pointerId) =>
+        IndexOf(pointerId) is >= 0 and int i ? TouchList[i].Phase : null;
 
     private static int IndexOf(int pointerId)
     {

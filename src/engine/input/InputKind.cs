@@ -4,6 +4,7 @@ public enum InputKind
 {
     KeyDown,
     KeyUp,
+    KeyRepeat,
     PointerDown,
     PointerMove,
     PointerUp,

@@ -138,5 +138,12 @@ public class ControlTests
 
         Assert.Equal(["a🐬b", "ab", "a123b", "123b"], seen);
         Assert.False(Input.IsTyping);
+
+        // A held key may repeat many times in one slow frame, and what is typed next must not queue behind that.
+        box.SetActive(true);
+        box.Require<TextField>().Focus();
+        Enumerable.Repeat(InputEvent.KeyRepeat(Key.Backspace), 60).ToList().ForEach(Input.Post);
+        stage.Type("z");
+        Assert.Equal("z", seen[^1]);
     });
 }

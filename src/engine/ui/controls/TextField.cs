@@ -99,7 +99,7 @@ public sealed class TextField : Control
             {
                 Replace(_caret, _caret, input.Text);
             }
-            else if (input.Kind == InputKind.KeyDown)
+            else if (input.Kind is InputKind.KeyDown or InputKind.KeyRepeat)
             {
                 Edit(input.Key);
             }

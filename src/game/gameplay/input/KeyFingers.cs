@@ -25,7 +25,7 @@ public sealed class KeyFingers : Component
             {
                 _surface.OnPointerUp(finger);
             }
-            else if (HitTest.At(spot) == Entity)
+            else if (input.Kind == InputKind.KeyDown && HitTest.At(spot) == Entity)
             {
                 _surface.OnPointerDown(finger);
             }
