@@ -10,7 +10,13 @@ public interface ISavedGames
     void List(Action<IReadOnlyList<string>?> listed);
 
     /// <summary>A name that has no saved game yet opens as a new one, which reads back as no bytes.</summary>
-    void Open(string name, Action<SavedGame?> opened);
+    /// <param name="name">The saved game's name.</param>
+    /// <param name="opened">Gets its details.</param>
+    /// <param name="conflicted">
+    /// Called instead when the service holds two versions, with the first and then its rival. Without it the service
+    /// keeps the first. A profile folder never holds two.
+    /// </param>
+    void Open(string name, Action<SavedGame?> opened, Action<SavedGame, SavedGame>? conflicted = null);
 
     void Read(SavedGame game, Action<byte[]?> read);
 

@@ -12,7 +12,7 @@ internal sealed class ProfileSavedGames(ProfileFolder folder, IGameService servi
         MainThread.Post(() => listed(names));
     }
 
-    public void Open(string name, Action<SavedGame?> opened)
+    public void Open(string name, Action<SavedGame?> opened, Action<SavedGame, SavedGame>? conflicted = null)
     {
         var details = service.IsSignedIn ? folder.ReadJson(DetailsFile(name), new SavedGame(name)) : null;
         MainThread.Post(() => opened(details is null ? null : details with { Name = name }));

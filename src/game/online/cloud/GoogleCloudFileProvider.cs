@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Korvane.Common;
 
 /// <summary>
@@ -8,9 +6,8 @@ namespace Korvane.Common;
 public sealed class GoogleCloudFileProvider : ICloudFileProvider
 {
     // Of the launch rather than of a provider, since clearing the store makes a new one.
-    private static int _secondsCounted;
+    private static readonly SavedGameStamper Stamper = new();
 
-    private TimeSpan _playedTime;
     private byte[] _saveData = [];
     private bool _isDownloaded;
 
@@ -35,11 +32,11 @@ public sealed class GoogleCloudFileProvider : ICloudFileProvider
     // The store wakes, and loads, before the game service does.
     private static bool IsSignedIn => GameCenterManager.HasInstance && GameCenterManager.Instance.IsUserAuthenticated();
 
-    public void Save(string text)
+    public void Save(string contents)
     {
         if (IsSignedIn)
         {
-            _saveData = Util.ToBytes(text);
+            _saveData = Util.ToBytes(contents);
             OpenCloudFile(Upload);
         }
     }
@@ -74,15 +71,5 @@ public sealed class GoogleCloudFileProvider : ICloudFileProvider
         }
     });
 
-    private void Upload(SavedGame game)
-    {
-        // Of two quick saves, the second opens the game before the first has added its time.
-        var recorded = game.PlayedTime > _playedTime ? game.PlayedTime : _playedTime;
-        var seconds = (int)Time.RealTime;
-        _playedTime = recorded + TimeSpan.FromSeconds(seconds - _secondsCounted);
-        _secondsCounted = seconds;
-
-        var description = string.Create(CultureInfo.CurrentCulture, $"Saved Game at {Application.Now}");
-        SavedGames.Commit(game with { PlayedTime = _playedTime, Description = description }, _saveData);
-    }
+    private void Upload(SavedGame game) => SavedGames.Commit(Stamper.Stamp(game), _saveData);
 }

@@ -8,7 +8,7 @@ public interface ICloudFileProvider
     /// <summary>Raised with the text of each successful fetch; the text is empty when nothing is stored.</summary>
     event Action<string>? OnCloudLoaded;
 
-    void Save(string text);
+    void Save(string contents);
 
     void Load();
 

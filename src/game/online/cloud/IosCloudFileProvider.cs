@@ -7,7 +7,7 @@ public sealed class IosCloudFileProvider : ICloudFileProvider
 
     public event Action<string>? OnCloudLoaded { add { } remove { } }
 
-    public void Save(string text)
+    public void Save(string contents)
     {
     }
 

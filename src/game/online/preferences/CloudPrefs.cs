@@ -90,7 +90,8 @@ public static partial class CloudPrefs
         Local.Save();
     }
 
-    public static float GetFloat(string key, float defaultValue = 0) => CloudStorageProvider.GetFloat(key, defaultValue);
+    public static float GetFloat(string key, float defaultValue = 0) =>
+        CloudStorageProvider.GetFloat(key, defaultValue);
 
     public static int GetInt(string key, int defaultValue = 0) => CloudStorageProvider.GetInt(key, defaultValue);
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Korvane.Common;
 
 /// <summary>Holds the cloud's preferences in three tables, and moves them to and from one saved game.</summary>
@@ -17,12 +15,13 @@ public sealed class GoogleCloudProvider : IStorageProvider
     private static string _syncDevice = "";
 
     private readonly string _myDevice = Application.Device.Model;
+    private readonly SavedGameStamper _stamper = new();
     private Dictionary<string, string> _stringKeys = [];
     private Dictionary<string, int> _intKeys = [];
     private Dictionary<string, float> _floatKeys = [];
     private bool _isAuth;
-    private bool _isSaving;
     private bool _isLoading;
+    private Action? _waitingSave;
 
     public GoogleCloudProvider()
     {
@@ -77,17 +76,20 @@ public sealed class GoogleCloudProvider : IStorageProvider
 
     public void Save()
     {
-        if (_isAuth)
+        if (_isLoading)
         {
-            _isSaving = true;
-            SavedGames.Open(SavedGameName, HandleOpened);
+            SaveAfterLoading();
+        }
+        else if (_isAuth)
+        {
+            Open(Commit);
         }
     }
 
     public void LoadSavedGames()
     {
         _isLoading = true;
-        SavedGames.Open(SavedGameName, HandleOpened);
+        Open(game => SavedGames.Read(game, HandleRead), failed: EndLoading);
     }
 
     /// <summary>Takes a copy from a service that keeps its data in numbered slots.</summary>
@@ -112,6 +114,30 @@ public sealed class GoogleCloudProvider : IStorageProvider
     {
     }
 
+    private static void Open(Action<SavedGame> opened, Action? failed = null) => SavedGames.Open(
+        SavedGameName,
+        game =>
+        {
+            if (game is null)
+            {
+                Log.Warning("Error opening game: " + FailureStatus);
+                failed?.Invoke();
+            }
+            else
+            {
+                opened(game);
+            }
+        },
+        conflicted: (first, _) => opened(first));
+
+    private static void Overlay<T>(Dictionary<string, T> table, Dictionary<string, T> values)
+    {
+        foreach (var (key, value) in values)
+        {
+            table[key] = value;
+        }
+    }
+
     private void HandleAuth()
     {
         _isAuth = true;
@@ -121,9 +147,14 @@ public sealed class GoogleCloudProvider : IStorageProvider
             return;
         }
 
+        _isLoading = true;
         SavedGames.List(names =>
         {
-            if (names is not null)
+            if (names is null)
+            {
+                EndLoading();
+            }
+            else
             {
                 LoadSavedGames();
                 PlatformServices.Preferences.SetInt(SAVE_MIGRATE, 1);
@@ -131,22 +162,24 @@ public sealed class GoogleCloudProvider : IStorageProvider
         });
     }
 
-    private void HandleOpened(SavedGame? game)
+    // Saving now would wipe what the cloud holds unread, and saving only later would send back what was loaded.
+    private void SaveAfterLoading()
     {
-        if (game is null)
+        var (ints, floats, strings) = (_intKeys.ToDictionary(), _floatKeys.ToDictionary(), _stringKeys.ToDictionary());
+        _waitingSave = () =>
         {
-            Log.Warning("Error opening game: " + FailureStatus);
-        }
-        else if (_isSaving && !_isLoading)
-        {
-            Commit(game);
-        }
-        else if (_isLoading && !_isSaving)
-        {
-            SavedGames.Read(game, HandleRead);
-        }
+            Overlay(_intKeys, ints);
+            Overlay(_floatKeys, floats);
+            Overlay(_stringKeys, strings);
+            Save();
+        };
+    }
 
-        _isSaving = _isLoading = false;
+    private void EndLoading()
+    {
+        var save = _waitingSave;
+        (_isLoading, _waitingSave) = (false, null);
+        save?.Invoke();
     }
 
     private void Commit(SavedGame game)
@@ -157,12 +190,7 @@ public sealed class GoogleCloudProvider : IStorageProvider
             _floatKeys,
             _stringKeys!,
             new(Application.Now.ToOADate(), _myDevice));
-        var update = game with
-        {
-            PlayedTime = game.PlayedTime + TimeSpan.FromSeconds((int)Time.RealTime),
-            Description = "Saved Game at " + Application.Now.ToString(CultureInfo.InvariantCulture),
-        };
-        SavedGames.Commit(update, document.ToBytes(), isWritten =>
+        SavedGames.Commit(_stamper.Stamp(game), document.ToBytes(), isWritten =>
         {
             if (!isWritten)
             {
@@ -176,12 +204,15 @@ public sealed class GoogleCloudProvider : IStorageProvider
         if (data is null)
         {
             Log.Warning("Error reading game: " + FailureStatus);
-            return;
+        }
+        else
+        {
+            Log.Info("SaveGameLoaded, success=Success");
+            ReadData(data);
+            OnDataLoaded?.Invoke();
         }
 
-        Log.Info("SaveGameLoaded, success=Success");
-        ReadData(data);
-        OnDataLoaded?.Invoke();
+        EndLoading();
     }
 
     private void ReadData(byte[] data)

@@ -97,6 +97,27 @@ public sealed class CloudPrefsTests : IDisposable
         });
 
     [Fact]
+    public void A_save_made_while_the_cloud_is_being_read_loses_neither_side()
+    {
+        On("Desk", host =>
+        {
+            Local.SetInt("level", 3);
+            Synchronize(host);
+        });
+
+        On("Desk", host =>
+        {
+            host.RunUntil(() => PlatformServices.GameService.IsSignedIn);
+            CloudPrefs.SetInt("stars", 7);
+            CloudPrefs.Save();
+            host.Run(0.3f);
+
+            Assert.Equal((3, 7), (CloudPrefs.GetInt("level"), CloudPrefs.GetInt("stars")));
+            Assert.Equal("""{"level":3,"stars":7}""", Cloud.GetProperty("ints").ToString());
+        });
+    }
+
+    [Fact]
     public void Signed_out_nothing_is_uploaded_and_an_unusable_saved_game_is_only_logged() => On("Desk", host =>
     {
         CloudPrefs.Save();
