@@ -56,8 +56,7 @@ public class LeaderboardJourney
         game.RunUntil(() => Widgets.IsVisible("OwnRow"));
         Assert.Equal($"2. You {score}", OwnRow());
         Assert.False(Widgets.IsVisible(Offline));
-        game.OpenMenu();
-        game.OpenLeaderboard();
+        game.Run(0.2f);
         Assert.Equal(["1. Swimmer 9000", $"2. Swimmer {score}"], Rows());
     });
 
@@ -85,10 +84,55 @@ public class LeaderboardJourney
             game.Press(Key.Escape);
             game.WaitFor<MainMenuPanel>();
         }
+    });
 
-        RequestRunner.Instance.RequestResult(false);
+    [Fact]
+    public void A_server_that_failed_while_answering_pings_gets_the_missed_score_when_it_is_back() => Isolated.Run(() =>
+    {
+        using var server = new ScriptedServer();
+        using var game = LaunchNamed(server);
+        game.OpenMenu();
+        server.On("logIn", ScriptedServer.Fault("html error"));
+        server.On("setHighscore", ScriptedServer.Fault("html error"));
+        UserManager.Instance.UpdateHighscore(new SecureInt(77));
+        game.Run(0.2f);
         game.OpenLeaderboard();
+        Reopen(game);
         Assert.True(Widgets.IsVisible("The server isn't answering. Your best score is safe."));
+
+        server.Requests.Clear();
+        server.On("logIn", "{}");
+        server.On("getLeaderboards", Board(position: 1, count: 1, "\"Ann\""));
+        game.Run(11);
+
+        Assert.Equal(["1. Ann 5"], Rows());
+        Assert.Single(server.RequestsTo("logIn"));
+        Assert.Contains("\"highscore\":77", Assert.Single(server.RequestsTo("setHighscore")));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_question_for_a_name_can_be_turned_down_and_is_not_asked_again(bool usesKeys) => Isolated.Run(() =>
+    {
+        using var server = new TestServer();
+        using var game = GameDriver.Launch(adjust: server.Join);
+        game.OpenLeaderboard();
+        game.WaitFor<SetUsernamePanel>();
+
+        if (usesKeys)
+        {
+            game.Press(Key.Escape);
+        }
+        else
+        {
+            game.ClickWhenReady("SetUsernamePanel/Close");
+        }
+
+        game.WaitFor<HighscoresPanel>();
+        Reopen(game);
+        Assert.IsType<HighscoresPanel>(Steps.Top);
+        Assert.Null(UserManager.Instance.Username);
     });
 
     [Fact]
@@ -196,6 +240,13 @@ public class LeaderboardJourney
         var game = GameDriver.Launch(adjust: options => options with { Server = server.Address });
         PersistentStorage.SetBool("SET_USERNAME_SHOWN_KEY", true);
         return game;
+    }
+
+    private static void Reopen(GameDriver game)
+    {
+        game.ClickWhenReady("HighscoresPanel/Back");
+        game.Run(0.2f);
+        game.OpenLeaderboard();
     }
 
     private static string Board(int position, int count, params string[] jsonNames)

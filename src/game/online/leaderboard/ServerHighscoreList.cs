@@ -51,7 +51,9 @@ public sealed class ServerHighscoreList : ScrollListPooled<User>
         ScrolledToBot.Add(OnScrolledToBot);
         HeightCalculated.Add(ScrollToPlayer);
         NetworkManager.OnConnectionStatusChanged.Add(_ => Refresh());
-        Users.UsernameChanged.Add(OnUsernameChanged);
+        Users.UsernameChanged.Add(RefreshUsername);
+        Users.UsernameChanged.Add(RefreshIfShown);
+        Users.HighscoreUploaded.Add(RefreshIfShown);
     }
 
     public void Refresh()
@@ -63,6 +65,8 @@ public sealed class ServerHighscoreList : ScrollListPooled<User>
         if (!_noInternet.SetConnectionMessage())
         {
             LoadOnlyPlayerScore();
+            Users.UserUpdated.Add(Refresh);
+            Users.RenewLogin();
         }
         else if (Users.IsLoggedIn)
         {
@@ -131,10 +135,9 @@ public sealed class ServerHighscoreList : ScrollListPooled<User>
         }
     }
 
-    // The name is asked for right over this list, whose rows should then show it.
-    private void OnUsernameChanged()
+    // The player's row is stale once the server has taken a new name or score.
+    private void RefreshIfShown()
     {
-        RefreshUsername();
         if (IsActiveAndEnabled)
         {
             Refresh();

@@ -3,7 +3,7 @@ namespace Korvane.PelorinRush;
 /// <summary>Asks the player for a name, once, at a moment when the server can take it.</summary>
 public sealed class SetUsernameManager : Manager<SetUsernameManager>
 {
-    private const string SET_USERNAME_SHOWN_KEY = "SET_USERNAME_SHOWN_KEY";
+    public const string SET_USERNAME_SHOWN_KEY = "SET_USERNAME_SHOWN_KEY";
 
     public static void ShowIfNeeded()
     {
@@ -11,8 +11,13 @@ public sealed class SetUsernameManager : Manager<SetUsernameManager>
             && NetworkManager.CanReachServer
             && UserManager.Instance.IsLoggedIn)
         {
-            PersistentStorage.SetBool(SET_USERNAME_SHOWN_KEY, true);
-            UIManager.Instance.ShowSetUsernamePopup();
+            Show();
         }
+    }
+
+    public static void Show()
+    {
+        PersistentStorage.SetBool(SET_USERNAME_SHOWN_KEY, true);
+        UIManager.Instance.ShowSetUsernamePopup();
     }
 }

@@ -69,6 +69,19 @@ public sealed partial class UserManager : Manager<UserManager>
         UserService.Instance.LogIn(token, callback ?? ((error, user) => LogInCallback(token, error, user)));
     }
 
+    /// <summary>
+    /// For a server that has failed since the login. Logins are retried until one succeeds, so they notice its return,
+    /// and then send any highscore that it missed.
+    /// </summary>
+    public void RenewLogin()
+    {
+        if (IsLoggedIn)
+        {
+            LoggedUser = null;
+            Login();
+        }
+    }
+
     /// <summary>The game logs in nowhere else.</summary>
     public void LogInExternalServices()
     {
