@@ -27,6 +27,7 @@ public class TutorialInterruptionJourney
     [InlineData(Hints.Wheel)]
     [InlineData(Hints.Boosters)]
     [InlineData(Newcomer.ReefClub)]
+    [InlineData(Newcomer.Nickname)]
     [InlineData(Hints.Shop)]
     [InlineData(Newcomer.SkinShop)]
     public void Going_back_leaves_a_playable_game(string moment) => InterruptAt(moment, game =>

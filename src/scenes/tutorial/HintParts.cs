@@ -36,10 +36,12 @@ internal static class HintParts
     public static Image ArrowKey() =>
         Picture("kit/key", 72, 68, Icon("glyphs/back", 36).Tinted(Palette.Ink).Turned(180).At(0, 5));
 
-    /// <summary>Frames the left (-1) or the right (1) half of the screen, and shades the other.</summary>
-    public static Entity Half(int side) => Group("Halves",
-        Dimmer().Tinted(Shade).Sized(Screen.Width / 2, Screen.Height).At(-side * Screen.Width / 4, 0),
-        Picture("kit/frame", 0, 0).At(side * Screen.Width / 4, 0).With(new TutorialFrameScaller()).With(Glowing()));
+    /// <summary>Frames the left (-1) or the right (1) half of the screen.</summary>
+    public static Image FramedHalf(int side) =>
+        Picture("kit/frame", 0, 0).At(side * Screen.Width / 4, 0).With(new TutorialFrameScaller()).With(Glowing());
+
+    public static Image ShadedHalf(int side) =>
+        Dimmer().Tinted(Shade).Sized(Screen.Width / 2, Screen.Height).At(side * Screen.Width / 4, 0);
 
     /// <summary>A holder that lies exactly over the widget of that name in another screen.</summary>
     public static Entity Over<TPanel>(string widget, params Node[] children)

@@ -38,12 +38,14 @@ public static class Hints
         ArmorWarning());
 
     private static TutorialPanel LeapLesson() => Hint(Leap,
-        Half(-1),
+        ShadedHalf(1),
+        FramedHalf(-1),
         LessonCard(Leap, LeftControls()).At(-Quarter, 264),
         PressingHand(holds: true).At(-130, -90));
 
+    // No shade: the other half holds the dolphin and the wall.
     private static TutorialPanel DashLesson() => Pausing(Hint(Dash,
-        Half(1),
+        FramedHalf(1),
         LessonCard(Dash, RightControls()).At(Quarter, 190),
         PressingHand(holds: false).At(Quarter, -110)));
 
@@ -71,7 +73,7 @@ public static class Hints
         return hint;
     }
 
-    // The sea stays in plain view: the press that answers the warning also steers.
+    // The sea stays in plain view: the enemy is at its right edge, and the press that answers the warning also steers.
     private static TutorialPanel ArmorWarning() => Pausing(Hint(Armor,
         Card(860, 330,
                 Box(220, 220, Rays(250, Palette.Red.WithAlpha(0.5f)), Icon("props/pufferfish-armoured", 200))
@@ -83,7 +85,7 @@ public static class Hints
                         KeyCap("key_dash"))
                     .At(130, -90),
                 Ribbon(Caption(Armor, 44), 600, Tone.Red).At(Alignment.Top, 0, -6))
-            .At(60, 130).With(new PanelTween())));
+            .At(0, 130).With(new PanelTween())));
 
     /// <summary>A slow motion that is still easing would otherwise set the frozen game going again.</summary>
     private static TutorialPanel Pausing(TutorialPanel hint)

@@ -42,6 +42,8 @@ internal static class TutorialSteps
 
     public static TutorialState HoldLeft(float seconds) => new TutorialStateWaitHold { TimeToWait = seconds };
 
+    public static TutorialState AwaitArmorInView() => new TutorialStateWaitArmor();
+
     private static TutorialSequence Later(string id, SequenceType type) =>
         new() { ID = id, Type = type, Status = SequenceStatus.Locked, StepsAside = true };
 
@@ -53,9 +55,9 @@ internal static class TutorialSteps
             return sequence;
         }
 
-        public TutorialSequence Giving(string giftKey)
+        public TutorialSequence Unless(string storeFlag)
         {
-            sequence.GiftKey = giftKey;
+            sequence.OnceKey = storeFlag;
             return sequence;
         }
 

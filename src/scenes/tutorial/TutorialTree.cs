@@ -11,9 +11,6 @@ internal static class TutorialTree
     private const float LeapLead = 1.15f;
     private const float DashLead = 1;
 
-    // The spawners work 12.5 seconds ahead, whatever the speed.
-    private const float SecondsToComeIntoView = 10;
-
     /// <summary>The shortest hold that carries the dolphin well over the wall.</summary>
     private const float LeapHold = 0.35f;
 
@@ -85,7 +82,7 @@ internal static class TutorialTree
     ]);
 
     private static TutorialSequence FirstContinue() => InRun(TutorialSequences.FreeContinue)
-        .Giving(TutorialManager.CONTINUE_FREE_HC).Playing(
+        .Unless(TutorialManager.CONTINUE_FREE_HC).Playing(
         Await(ContinueOpened),
         Send(FreeContinue),
         Show(Hints.FreeContinue),
@@ -101,7 +98,7 @@ internal static class TutorialTree
 
     // A visit to the shop sets the choice's clock going again, so the run may start without a card.
     private static TutorialSequence Boosters() => InRun(TutorialSequences.Boosters)
-        .Giving(TutorialManager.BOOSTER_FREE_HC)
+        .Unless(TutorialManager.BOOSTER_FREE_HC)
         .Unlocking(TutorialSequences.Veltrana, TutorialSequences.Nickname).Playing(
         Await(BoostersShown),
         Lock(FreeBooster, until: ResumeCountdown),
@@ -118,7 +115,8 @@ internal static class TutorialTree
         Send(AddWelcomeCoins));
 
     // The wait for the menu keeps the next hint from covering the question.
-    private static TutorialSequence Nickname() => InMenu(TutorialSequences.Nickname).NeedingServer().Playing(
+    private static TutorialSequence Nickname() => InMenu(TutorialSequences.Nickname)
+        .NeedingServer().Unless(SetUsernameManager.SET_USERNAME_SHOWN_KEY).Playing(
         Pause(Moment),
         Send(ChooseNickname),
         Await(MainMenuOpened));
@@ -136,7 +134,7 @@ internal static class TutorialTree
     // The short lock keeps a press that was meant for the sea from dismissing the warning unread.
     private static TutorialSequence Armor() => InRun(TutorialSequences.Armor).Playing(
         Await(ArmorEnemySpawned),
-        Swim(SecondsToComeIntoView),
+        AwaitArmorInView(),
         Show(Hints.Armor),
         Freeze(),
         LockBothSides(),

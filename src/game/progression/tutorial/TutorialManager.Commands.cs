@@ -65,7 +65,7 @@ public sealed partial class TutorialManager
                 CurrencyManager.Instance.AddSoftCurrency(WelcomeCoins);
                 break;
             case TutorialEvents.ChooseNickname:
-                UIManager.Instance.ShowSetUsernamePopup();
+                SetUsernameManager.Show();
                 break;
         }
     }

@@ -22,10 +22,10 @@ public sealed class TutorialSequence : Component
     [SceneField] public bool StepsAside;
 
     /// <summary>
-    /// The store's flag for the gift that the sequence hands out. With the gift gone it is passed over: it would insist
-    /// on a purchase that the player may not be able to afford.
+    /// The store's flag for what the sequence does only once. When it is set the sequence is passed over: it would ask
+    /// a question again, or insist on a purchase when the gems given for it are gone.
     /// </summary>
-    [SceneField] public string? GiftKey;
+    [SceneField] public string? OnceKey;
 
     private List<TutorialState> _statesInSequence = [];
     private int _currentStateId = NotStarted;
@@ -38,7 +38,7 @@ public sealed class TutorialSequence : Component
     private TutorialState? RunningState => _statesInSequence.ElementAtOrDefault(_currentStateId);
 
     private bool CanRun => _statesInSequence.Count > 0
-        && (GiftKey is null || !PersistentStorage.GetBool(GiftKey))
+        && (OnceKey is null || !PersistentStorage.GetBool(OnceKey))
         && (!InternetDependent || NetworkManager.CanReachServer);
 
     public void Init()

@@ -19,7 +19,7 @@ internal static class CurrencyEffects
             Text(84, Lettering.Gem).As(out effects._hardCurrencyText),
             Part(Sounds.Source(Sfx.CoinsGained)).As(out effects._softCurrencySound),
             Part(Sounds.Source(Sfx.GemsGained)).As(out effects._hardCurrencySound))
-            .With(effects);
+            .With(effects).With(new CanvasGroup()).With(new HiddenInPausedRun());
     }
 
     // A single coin flies at half strength. That dims only its halo, as gold thinned with sea blue turns green.

@@ -9,9 +9,9 @@ public abstract class TutorialState : Component
 
     public TutorialStateType Type { get; protected set; }
 
-    public bool IsFinished() => _finished;
+    public virtual bool IsFinished() => _finished;
 
-    public void Finish()
+    public virtual void Finish()
     {
         _finished = true;
         StateFinished?.Invoke();
