@@ -2,7 +2,9 @@ using System.Data.Common;
 using Korvane.PelorinRush.Server;
 
 WebApplicationBuilder builder = WebApplication.CreateBuilder(args);
-builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning).AddFilter("Microsoft.Extensions", LogLevel.Critical);
+builder.Logging
+    .AddFilter("Microsoft.AspNetCore", LogLevel.Warning)
+    .AddFilter("Microsoft.Extensions", LogLevel.Critical);
 try
 {
     await using WebApplication app = GameServer.Build(builder, builder.Configuration.Get<ServerOptions>() ?? new());

@@ -43,7 +43,8 @@ public sealed class TrustedClock : ITrustedClock, IDisposable
     {
         try
         {
-            return DateTime.ParseExact(File.ReadAllText(_path), "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
+            string stored = File.ReadAllText(_path);
+            return DateTime.ParseExact(stored, "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or FormatException)
         {

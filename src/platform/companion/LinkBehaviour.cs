@@ -1,6 +1,6 @@
 namespace Korvane.Platform;
 
-/// <summary>The component of a player object. The server has a copy of it, and so has the client that owns it.</summary>
+/// <summary>The component of a player object. The server has a copy, and so has the client that owns it.</summary>
 public abstract class LinkBehaviour : Component
 {
     public uint NetworkId { get; internal set; }

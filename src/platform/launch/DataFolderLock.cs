@@ -1,6 +1,6 @@
 namespace Korvane.Platform;
 
-/// <summary>Keeps a second copy of the game out of a data folder, where the two would overwrite each other's saves.</summary>
+/// <summary>Keeps a second copy of the game out of a data folder: each would overwrite the other's saves.</summary>
 internal static class DataFolderLock
 {
     public static IDisposable Take(string folder)

@@ -24,6 +24,7 @@ public sealed record LaunchOptions
     public string WorkingFolder { get; init; } = ".";
 
     private static string UserFolder(string name) => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         name);
 }

@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Korvane.Platform;
 
-/// <summary>Opens web and store addresses, and nothing else: a file or a custom scheme could start any program.</summary>
+/// <summary>Opens web and store addresses only: a file or a custom scheme could start any program.</summary>
 public sealed class SystemLinkOpener(Action<ProcessStartInfo>? start = null) : ILinkOpener
 {
     private static string Handler =>
@@ -11,7 +11,8 @@ public sealed class SystemLinkOpener(Action<ProcessStartInfo>? start = null) : I
 
     public bool Open(string address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) || uri.Scheme is not ("http" or "https" or "market"))
+        if (!Uri.TryCreate(address, UriKind.Absolute, out Uri? uri)
+            || uri.Scheme is not ("http" or "https" or "market"))
         {
             Log.Warning($"Refused to open {address}");
             return false;

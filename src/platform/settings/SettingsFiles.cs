@@ -25,7 +25,8 @@ internal static class SettingsFiles
         {
             settings.AddJsonFile(Path.GetFullPath(path));
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             throw new LaunchException($"{path}: {exception.GetBaseException().Message}");
         }

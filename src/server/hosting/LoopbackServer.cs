@@ -14,7 +14,7 @@ public sealed class LoopbackServer : IDisposable
 
     /// <param name="options">The server's settings.</param>
     /// <param name="port">The port to listen on; by default, any free one.</param>
-    /// <param name="failed">Told, on another thread, why the server could not start. It then refuses connections.</param>
+    /// <param name="failed">Told, on another thread, why the server could not start and refuses connections.</param>
     public LoopbackServer(ServerOptions options, int port = 0, Action<string>? failed = null)
     {
         _socket.Bind(new IPEndPoint(IPAddress.Loopback, port));

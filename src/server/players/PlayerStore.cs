@@ -23,7 +23,9 @@ public sealed class PlayerStore : IDisposable
         ON CONFLICT (token_hash) DO UPDATE SET device = $2, platform = $3, last_login_at = $4
         RETURNING id, name, facebook_id, highscore, created_at, last_login_at
         """,
-        row => new Player(row.GetInt64(0), row[1] as string, row[2] as string, row.GetInt32(3), row.GetDateTime(4), row.GetDateTime(5)),
+        row => new Player(
+            row.GetInt64(0), row[1] as string, row[2] as string, row.GetInt32(3),
+            row.GetDateTime(4), row.GetDateTime(5)),
         Hash(token), device, platform, DateTime.UtcNow)[0];
 
     public bool SetName(string token, string name) =>
@@ -61,9 +63,13 @@ public sealed class PlayerStore : IDisposable
 
     private static byte[] Hash(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
 
-    private bool Change(string sql, params object[] values) => Run(sql, values, command => command.ExecuteNonQuery() > 0);
+    private bool Change(string sql, params object[] values) =>
+        Run(sql, values, command => command.ExecuteNonQuery() > 0);
 
-    private List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object[] values) => Run(sql, values, command =>
+    private List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object[] values) =>
+        Run(sql, values, command => ReadRows(command, read));
+
+    private static List<T> ReadRows<T>(SqliteCommand command, Func<SqliteDataReader, T> read)
     {
         using SqliteDataReader reader = command.ExecuteReader();
         var rows = new List<T>();
@@ -73,7 +79,7 @@ public sealed class PlayerStore : IDisposable
         }
 
         return rows;
-    });
+    }
 
     private T Run<T>(string sql, object[] values, Func<SqliteCommand, T> execute)
     {

@@ -9,5 +9,7 @@ internal static class Check
             : throw new BadHttpRequestException($"{name} must be {shortest} to {longest} printable characters.");
 
     public static int Number(int value, string name, int least, int most = int.MaxValue) =>
-        value >= least && value <= most ? value : throw new BadHttpRequestException($"{name} must be {least} to {most}.");
+        value >= least && value <= most
+            ? value
+            : throw new BadHttpRequestException($"{name} must be {least} to {most}.");
 }

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Korvane.PelorinRush.Server;
 
-/// <summary>The shape that every endpoint shares: JSON in, JSON out, and a 4xx with an "error" text for a refusal.</summary>
+/// <summary>What every endpoint shares: JSON in, JSON out, and a 4xx with an "error" text for a refusal.</summary>
 internal static class JsonRoutes
 {
     private static readonly JsonSerializerOptions Reading = new(JsonSerializerDefaults.Strict)
