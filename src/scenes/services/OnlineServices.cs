@@ -3,13 +3,18 @@ namespace Korvane.PelorinRush.Scenes;
 /// <summary>The services that speak to the game's own server.</summary>
 internal static class OnlineServices
 {
+    /// <summary>Where the server listens when it is run by hand with no address.</summary>
+    private const string DevelopmentServer = "http://localhost:5000";
+
     public static Entity Create()
     {
+        var settings = PlatformServices.Online;
         var entity = new Entity("Online");
         entity.Add(new GeneralConfigManager
         {
             _config = new GeneralConfig("PelorinRush"),
-            _prodEndpointsConfig = Endpoints(PlatformServices.Online),
+            _prodEndpointsConfig = Endpoints(settings.GameServer, settings.ConfigServer),
+            _devEndpointsConfig = Endpoints(DevelopmentServer, DevelopmentServer),
             _gameSpecificConfig = GameConfig.Instance,
         });
 
@@ -26,11 +31,11 @@ internal static class OnlineServices
         return entity;
     }
 
-    private static EndpointsConfig Endpoints(OnlineSettings settings) => new()
+    private static EndpointsConfig Endpoints(string gameServer, string configServer) => new()
     {
-        _gameServerAddress = settings.GameServer,
-        _abServerAddress = settings.ConfigServer,
-        _abServerDownload = settings.ConfigDownloadPath,
-        _abServerUpload = settings.ConfigUploadPath,
+        _gameServerAddress = gameServer,
+        _abServerAddress = configServer,
+        _abServerDownload = PlatformServices.Online.ConfigDownloadPath,
+        _abServerUpload = PlatformServices.Online.ConfigUploadPath,
     };
 }

@@ -22,6 +22,7 @@ public sealed class SyncDeviceButton : Component
     {
         var isSynced = CloudSaveManager.IsDeviceSynced || _forceMode;
         Require<Button>().Interactable = !isSynced && IsSignedIn;
+        Require<LongPressHandler>().onLongPress = null;
         _label.SetLocalizedText(isSynced ? "sync.isSynced" : "SyncDevice");
         _signInHint.SetActive(!IsSignedIn);
     }

@@ -7,17 +7,21 @@ namespace Korvane.Common.HttpClient;
 public abstract class ConfigDownloader<T> : ConfigDownloaderBase
 {
     public const string LAST_CONFIG_UPDATE_KEY = "LAST_CONFIG_UPDATE";
+    public const string LAST_DOWNLOADED_CONFIG = "LAST_DOWNLOADED_CONFIG";
+
+    /// <summary>The cache is scrambled as the save is.</summary>
+    private static string decryptKey => Util.SaveKey;
 
     public static string GetConfigFilename() => Path.Combine(Application.DataFolder, $"{typeof(T).Name}.asset");
 
     public static void SaveLastUpdateDate() => PersistentStorage.SetDate(LAST_CONFIG_UPDATE_KEY, Application.UtcNow);
 
     public static void UpdateConfigInPrefs(string result) =>
-        PlatformServices.SaveFiles.Write(GetConfigFilename(), Util.SerializeAndEncrypt(result, Util.SaveKey));
+        PlatformServices.SaveFiles.Write(GetConfigFilename(), Util.SerializeAndEncrypt(result, decryptKey));
 
     /// <summary>The cached text; null when there is none.</summary>
     public static string? ImportFromPrefs() => PlatformServices.SaveFiles.Read(
-        GetConfigFilename(), file => Util.DeserializeAndDecrypt(file, Util.SaveKey) as string);
+        GetConfigFilename(), file => Util.DeserializeAndDecrypt(file, decryptKey) as string);
 
     public void CheckForUpdatedConfig()
     {

@@ -7,6 +7,8 @@ public static class SegmentsHelper
 
     public static IReadOnlyList<string> Segments { get; } = ["A", "B"];
 
+    public static string? SegmentCache { get; set; }
+
     public static string GetSegment() => Segments[0];
 
     public static string DetermineSegment() =>

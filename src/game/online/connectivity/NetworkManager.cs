@@ -32,6 +32,9 @@ public sealed class NetworkManager : Manager<NetworkManager>
         }
     }
 
+    /// <summary>Free for a caller's own use; the checks leave it alone.</summary>
+    public bool IsCheckCompletion { get; set; }
+
     /// <summary>Whether a request to the game server stands a chance.</summary>
     public static bool CanReachServer => Instance.HasNetworkConnection && RequestRunner.Instance.ServerRunning;
 

@@ -7,6 +7,7 @@ public sealed class GeneralConfigManager : Manager<GeneralConfigManager>
 {
     [SceneField] internal GeneralConfig _config = null!;
     [SceneField] internal EndpointsConfig _prodEndpointsConfig = null!;
+    [SceneField] internal EndpointsConfig _devEndpointsConfig = null!;
     [SceneField] internal RemoteGameConfig _gameSpecificConfig = null!;
 
     public static EndpointsConfig ServerEndpoints => Instance._prodEndpointsConfig;

@@ -30,20 +30,7 @@ public sealed class CrossPromoConfigManager : Manager<CrossPromoConfigManager>
         }
     }
 
-    protected override void OnStart()
-    {
-        CrossPromoButton.SetActive(false);
-        if (ConfigDownloaderBase.ConfigLoadingDone)
-        {
-            DownloadImage(ConfigDownloaderBase.NewConfigDownloaded);
-        }
-        else
-        {
-            ConfigDownloaderBase.ConfigLoaded.Add(DownloadImage);
-        }
-    }
-
-    private IEnumerator<Wait> DownloadImageFromUrl()
+    public IEnumerator<Wait> DownloadImageFromUrl()
     {
         if (string.IsNullOrEmpty(CrossPromoConfig.ImageUrl))
         {
@@ -61,7 +48,7 @@ public sealed class CrossPromoConfigManager : Manager<CrossPromoConfigManager>
         }
     }
 
-    private void DeserializeImage()
+    public void DeserializeImage()
     {
         if (Texture.Decode(GetImageCache() ?? []) is { } picture)
         {
@@ -70,7 +57,20 @@ public sealed class CrossPromoConfigManager : Manager<CrossPromoConfigManager>
         }
     }
 
-    private void SetAdImageSprite(Texture picture) => AdImageTexture = new Sprite(picture);
+    public void SetAdImageSprite(Texture picture) => AdImageTexture = new Sprite(picture);
 
-    private void AdReady() => CrossPromoButton.SetActive(true);
+    public void AdReady() => CrossPromoButton.SetActive(true);
+
+    protected override void OnStart()
+    {
+        CrossPromoButton.SetActive(false);
+        if (ConfigDownloaderBase.ConfigLoadingDone)
+        {
+            DownloadImage(ConfigDownloaderBase.NewConfigDownloaded);
+        }
+        else
+        {
+            ConfigDownloaderBase.ConfigLoaded.Add(DownloadImage);
+        }
+    }
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Korvane.Http.Security;
+using Headers = System.Collections.Generic.IReadOnlyDictionary<string, string>;
 
 namespace Korvane.Common.Http;
 
@@ -44,7 +45,8 @@ public sealed class RequestRunner : Manager<RequestRunner>
     /// <summary>
     /// A routine that posts the record once no run is in progress. The address has no trailing slash.
     /// </summary>
-    public IEnumerator<Wait> SendAndReceive<T>(string url, object postParams, RequestFinishedHandler<T>? onFinish)
+    public IEnumerator<Wait> SendAndReceive<T>(
+        string url, object postParams, RequestFinishedHandler<T>? onFinish, Headers? headers = null)
         where T : class
     {
         while (GameStateManager.Instance.IsGameplayOn())
@@ -52,7 +54,8 @@ public sealed class RequestRunner : Manager<RequestRunner>
             yield return Wait.Seconds(RunCheckInterval);
         }
 
-        using var exchange = SendAndReceiveStringParams(url, JsonSerializer.Serialize(postParams, Json), onFinish);
+        var body = JsonSerializer.Serialize(postParams, Json);
+        using var exchange = SendAndReceiveStringParams(url, body, onFinish, headers);
         while (exchange.MoveNext())
         {
             yield return exchange.Current;
@@ -60,8 +63,9 @@ public sealed class RequestRunner : Manager<RequestRunner>
     }
 
     /// <summary>A routine that posts the text at once; without one, it sends a GET.</summary>
+    /// <remarks>The headers are not sent: the server expects none but the content type.</remarks>
     public IEnumerator<Wait> SendAndReceiveStringParams<T>(
-        string url, string? postParams, RequestFinishedHandler<T>? onFinish)
+        string url, string? postParams, RequestFinishedHandler<T>? onFinish, Headers? headers = null)
         where T : class
     {
         var request = CreateRequest($"{url}/", postParams is null ? RestMethods.GET : RestMethods.POST);

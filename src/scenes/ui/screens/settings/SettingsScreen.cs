@@ -33,7 +33,8 @@ public static class SettingsScreen
             Choice("icons/globe", "settings_language", Stepper(new LanguageCycleList { _looping = true }, 400)),
             Choice("icons/info", "credits_header", RowButton("settings_show").Opens<CreditsPanel>()),
             Choice("icons/pencil", "settings_name", RowButton("settings_change").Pushes<SetUsernamePanel>()),
-            Choice("icons/cloud", "settings_cloud", RowButton("SyncDevice").GreyWhenOff().As(out sync._label).With(sync)),
+            Choice("icons/cloud", "settings_cloud", RowButton("SyncDevice").GreyWhenOff().As(out sync._label)
+                .With(new LongPressHandler()).With(sync)),
             Column(8,
                 Caption("cloud_sign_in_first", 26, Lettering.Ink).NoWiderThan(ChoiceWidth).As(out sync._signInHint),
                 Row(40, SmallPrint().As(out panel._appVersion), SmallPrint().As(out panel._userId)))
