@@ -3,7 +3,9 @@ using Korvane.PelorinRush.Server;
 
 namespace Korvane.PelorinRush.Desktop;
 
-/// <summary>Hosts the game server for a player who has named none. Should that fail, the game plays on offline.</summary>
+/// <summary>
+/// Hosts the game server for a player who has named none. Should that fail, the game plays on offline.
+/// </summary>
 internal static class OwnServer
 {
     public static LoopbackServer? StartIfNeeded()

@@ -11,7 +11,8 @@ internal static class Desktops
 
     public static ChildProcess StartDemo(this VirtualDesktop desktop)
     {
-        ChildProcess demo = desktop.StartGame(environment: ("DOTNET_STARTUP_HOOKS", typeof(DemoScene).Assembly.Location));
+        ChildProcess demo =
+            desktop.StartGame(environment: ("DOTNET_STARTUP_HOOKS", typeof(DemoScene).Assembly.Location));
         demo.Await("Ready");
         return demo;
     }

@@ -27,7 +27,7 @@ public class RoadTests
             TutorialManager.Instance.GetAllInChildren<TutorialSequence>(includeInactive: true)
                 .ForEach(sequence => sequence.SaveSequenceProgress());
         });
-        File.Delete(Path.Combine(dataFolder, "analytics.jsonl"));
+        File.Delete(Path.Combine(dataFolder, AnalyticsFile.FileName));
     }
 
     // However slow the machine, the screen is ready for one of the tries.

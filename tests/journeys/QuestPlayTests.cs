@@ -1,6 +1,6 @@
 using static Korvane.Tests.Progression.ProgressionHost;
 
-namespace Korvane.Tests.Progression;
+namespace Korvane.Tests.Journeys;
 
 public class QuestPlayTests
 {

@@ -23,7 +23,8 @@ public sealed class GameServerTests : IDisposable
     [Fact]
     public async Task Players_are_ranked_by_their_best_score_across_a_restart_and_no_token_is_stored()
     {
-        (string Name, int Score)[] players = [("Ann", 70_000), ("'); DROP TABLE--", 500), ("Cy0", 65_535), ("Dee", 500)];
+        (string Name, int Score)[] players =
+            [("Ann", 70_000), ("'); DROP TABLE--", 500), ("Cy0", 65_535), ("Dee", 500)];
         foreach ((string name, int score) in players)
         {
             await Post("user/logIn", $$"""{"token":"secret-{{name}}","device":"d","platform":"p"}""");
@@ -39,7 +40,8 @@ public sealed class GameServerTests : IDisposable
         JsonNode board = (await Post("social/getLeaderboards", """{"score":500,"topPlayerCount":3}""")).Reply!;
         Assert.Equal([players[0], players[2], players[1]], board["TopPlayers"]!.AsArray().Select(NameAndScore));
         Assert.Equal((3, 4), ((int)board["PlayerPosition"]!, (int)board["PlayersCount"]!));
-        Assert.Equal(players[0], NameAndScore((await Post("user/logIn", """{"token":"secret-Ann","device":"","platform":""}""")).Reply));
+        var again = await Post("user/logIn", """{"token":"secret-Ann","device":"","platform":""}""");
+        Assert.Equal(players[0], NameAndScore(again.Reply));
 
         static (string, int) NameAndScore(JsonNode? player) => ((string)player!["Name"]!, (int)player["Highscore"]!);
     }
@@ -60,7 +62,8 @@ public sealed class GameServerTests : IDisposable
     [InlineData("user/setHighscore", """{"highscore":9999999999,"token":"t"}""", 400)]
     [InlineData("social/getLeaderboards", """{"score":1,"topPlayerCount":1000000}""", 400)]
     [InlineData("social/getLeaderboards", """{"score":1}""", 400)]
-    [InlineData("config/download", """{"appName":"a","appVersion":1,"segment":"../A","lastUpdateAtIso":"2020-01-01"}""", 400)]
+    [InlineData(
+        "config/download", """{"appName":"a","appVersion":1,"segment":"../A","lastUpdateAtIso":"2020-01-01"}""", 400)]
     [InlineData("nowhere", "{}", 404)]
     public async Task Bad_input_is_refused_with_a_reason(string path, string body, int status) =>
         AssertRefused(status, await Post(path, body));
@@ -73,7 +76,8 @@ public sealed class GameServerTests : IDisposable
     [InlineData("A", "0001-01-01T00:00:00.0000000", "{ }")]
     [InlineData("A", "9000-01-01T00:00:00.0000000", null)]
     [InlineData("B", "0001-01-01T00:00:00.0000000", null)]
-    public async Task A_segment_gets_its_configuration_only_when_that_is_newer(string segment, string since, string? expected)
+    public async Task A_segment_gets_its_configuration_only_when_that_is_newer(
+        string segment, string since, string? expected)
     {
         File.WriteAllText(_folder.Combine("A.json"), "{ }");
         string body = $$"""{"appName":"a","appVersion":1,"segment":"{{segment}}","lastUpdateAtIso":"{{since}}"}""";
@@ -91,7 +95,8 @@ public sealed class GameServerTests : IDisposable
 
     private async Task<(HttpStatusCode Status, JsonNode? Reply)> Post(string path, string body)
     {
-        using HttpResponseMessage response = await _client.PostAsync($"{_server.Address}/{path}/", new StringContent(body));
+        using HttpResponseMessage response =
+            await _client.PostAsync($"{_server.Address}/{path}/", new StringContent(body));
         return (response.StatusCode, JsonNode.Parse(await response.Content.ReadAsStringAsync()));
     }
 }

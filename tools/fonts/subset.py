@@ -19,7 +19,6 @@ DOWNLOADS = ROOT / "artifacts" / "font-packages"
 # Package, version, file in the package, shipped name, whether it is too large to ship whole.
 FACES = [
     ("nunito", "0.4.2", "900Black/Nunito_900Black.ttf", "Nunito-Black", False),
-    ("nunito", "0.4.2", "700Bold/Nunito_700Bold.ttf", "Nunito-Bold", False),
     ("jua", "0.4.1", "400Regular/Jua_400Regular.ttf", "Jua-Regular", False),
     ("m-plus-rounded-1c", "0.4.4", "800ExtraBold/MPLUSRounded1c_800ExtraBold.ttf", "MPLUSRounded1c-ExtraBold", True),
     ("noto-sans-sc", "0.4.3", "800ExtraBold/NotoSansSC_800ExtraBold.ttf", "NotoSansSC-ExtraBold", True),

@@ -53,8 +53,6 @@ public class Animator : Component
 
     public int GetInt(int parameter) => (int)GetFloat(parameter);
 
-    public bool GetBool(int parameter) => GetFloat(parameter) != 0;
-
     public void SetFloat(int parameter, float value) => _parameters[parameter] = value;
 
     public void SetInt(int parameter, int value) => SetFloat(parameter, value);
@@ -90,7 +88,7 @@ public class Animator : Component
         if (_state is not null)
         {
             var fade = _secondsInState < _fadeSeconds ? _secondsInState / _fadeSeconds : 1;
-            Rig.Show(_state.Clip, _progress, fade * fade * (3 - 2 * fade));
+            Rig.Show(_state.Clip, _progress, Scalar.SmoothStep(fade));
         }
     }
 

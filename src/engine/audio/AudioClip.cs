@@ -43,7 +43,9 @@ public sealed class AudioClip
     /// <summary>In seconds.</summary>
     public float Length => (float)Frames / SampleRate;
 
-    /// <summary>The samples, channels interleaved, in 16 bits to save memory. The first read starts the decoding.</summary>
+    /// <summary>
+    /// The samples, channels interleaved, in 16 bits to save memory. The first read starts the decoding.
+    /// </summary>
     public Task<short[]> Samples => _samples.Value;
 
     /// <summary>The clip of an Ogg Vorbis file in the content folder; one instance a path.</summary>

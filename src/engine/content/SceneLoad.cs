@@ -1,11 +1,9 @@
 namespace Korvane.Engine;
 
 /// <summary>A scene on its way in: built in one frame, woken in the next.</summary>
-public sealed class SceneLoad(string name, Func<Entity> build)
+public sealed class SceneLoad(Func<Entity> build)
 {
     private Entity? _root;
-
-    public string Name => name;
 
     public float Progress => IsDone ? 1 : _root is null ? 0 : 0.6f;
 

@@ -1,6 +1,8 @@
 namespace Korvane.Engine;
 
-/// <summary>Adds scenes to the world by name, one after another. A scene is a function that builds an entity tree.</summary>
+/// <summary>
+/// Adds scenes to the world by name, one after another. A scene is a function that builds an entity tree.
+/// </summary>
 public static class SceneLoader
 {
     private static readonly Dictionary<string, Func<Entity>> Builders = [];
@@ -20,7 +22,7 @@ public static class SceneLoader
             return null;
         }
 
-        var load = new SceneLoad(name, () => Loaded[name] = build());
+        var load = new SceneLoad(() => Loaded[name] = build());
         Loading.Enqueue(load);
         return load;
     }

@@ -31,9 +31,15 @@ public static class FrameLoop
         if (Overlay.HasTakenOver)
         {
             StepOverlay(realSeconds);
-            return;
         }
+        else
+        {
+            StepGame(realSeconds);
+        }
+    }
 
+    private static void StepGame(float realSeconds)
+    {
         MainThread.RunPosted();
         Time.Advance(MathF.Min(realSeconds, LongestFrame));
         Input.BeginFrame();

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Korvane.Engine;
 
-/// <summary>What the host tells the game about its surroundings, and the few things the game asks of the host.</summary>
+/// <summary>
+/// What the host tells the game about its surroundings, and the few things the game asks of the host.
+/// </summary>
 public static class Application
 {
     public static event Action<int, int>? WindowSizeRequested;
@@ -28,7 +30,9 @@ public static class Application
 
     public static bool IsInBackground { get; private set; }
 
-    /// <summary>The game stands still: the window is in the background, or an <see cref="Overlay"/> covers it.</summary>
+    /// <summary>
+    /// The game stands still: the window is in the background, or an <see cref="Overlay"/> covers it.
+    /// </summary>
     public static bool IsSuspended { get; private set; }
 
     public static bool IsQuitRequested { get; private set; }

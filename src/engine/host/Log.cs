@@ -13,7 +13,8 @@ public static class Log
 
     /// <summary>Reports a fault in the game itself. Under test, this fails the test.</summary>
     public static void Exception(Exception exception, string where = "a callback") =>
-        Written?.Invoke(new LogEntry(LogLevel.Error, $"{exception.GetType().Name} in {where}: {exception.Message}", exception));
+        Written?.Invoke(new LogEntry(
+            LogLevel.Error, $"{exception.GetType().Name} in {where}: {exception.Message}", exception));
 
     /// <summary>Calls game code from the engine; an exception in it is logged, and the frame goes on.</summary>
     public static void Guard(Action? callback)

@@ -20,9 +20,8 @@ public sealed class Curve(params (float Time, float Value)[] keys)
 
         float span = keys[i + 1].Time - keys[i].Time;
         float t = (time - keys[i].Time) / span;
-        float blend = t * t * (3 - 2 * t);
         float bend = t * (1 - t) * ((1 - t) * SlopeAt(i) - t * SlopeAt(i + 1)) * span;
-        return keys[i].Value + (keys[i + 1].Value - keys[i].Value) * blend + bend;
+        return keys[i].Value + (keys[i + 1].Value - keys[i].Value) * Scalar.SmoothStep(t) + bend;
     }
 
     private float SlopeAt(int key)
@@ -32,5 +31,6 @@ public sealed class Curve(params (float Time, float Value)[] keys)
         return before * after > 0 ? 2 * before * after / (before + after) : 0;
     }
 
-    private float SlopeAfter(int key) => (keys[key + 1].Value - keys[key].Value) / (keys[key + 1].Time - keys[key].Time);
+    private float SlopeAfter(int key) =>
+        (keys[key + 1].Value - keys[key].Value) / (keys[key + 1].Time - keys[key].Time);
 }

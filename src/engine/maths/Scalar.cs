@@ -15,6 +15,9 @@ public static class Scalar
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 
+    /// <summary>Takes 0..1 to 0..1, level at both ends.</summary>
+    public static float SmoothStep(float t) => t * t * (3 - 2 * t);
+
     /// <summary>Rounds halves to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
 
@@ -26,7 +29,4 @@ public static class Scalar
 
     /// <summary>The shortest turn, in degrees, from one angle to another.</summary>
     public static float DeltaAngle(float from, float to) => 180 - Repeat(180 - (to - from), 360);
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) <= 1e-6f * MathF.Max(1, MathF.Max(MathF.Abs(a), MathF.Abs(b)));
 }

@@ -9,10 +9,6 @@ public static class Vectors
     public static Vector3 Lerp(Vector3 from, Vector3 to, float fraction) =>
         from + (to - from) * Scalar.Clamp01(fraction);
 
-    /// <summary>Blends with the fraction held to 0..1.</summary>
-    public static Vector2 Lerp(Vector2 from, Vector2 to, float fraction) =>
-        from + (to - from) * Scalar.Clamp01(fraction);
-
     /// <summary>The direction, or zero for a vector too short to have one.</summary>
     public static Vector3 Normalized(this Vector3 vector) =>
         vector.LengthSquared() > Tiny ? Vector3.Normalize(vector) : Vector3.Zero;

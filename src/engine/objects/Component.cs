@@ -35,7 +35,9 @@ public abstract class Component : Node
 
     private protected override Entity Owner => Entity;
 
-    /// <summary>Runs the steps up to their first wait now, and the rest over later frames while the entity is active.</summary>
+    /// <summary>
+    /// Runs the steps up to their first wait now, and the rest over later frames while the entity is active.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routines.Start(this, steps);
 
     public void StopAllRoutines() => Routines.StopAll(this);
@@ -48,8 +50,6 @@ public abstract class Component : Node
 
     /// <summary>Cancels this component's pending calls of the action, or all of them.</summary>
     public void CancelInvoke(Action? action = null) => Invocations.Cancel(this, action);
-
-    public bool IsInvoking(Action? action = null) => Invocations.IsPending(this, action);
 
     public override string ToString() => $"{GetType().Name} on {Entity}";
 

@@ -127,7 +127,9 @@ public class Transform : Component
         return Unscale(Quaternion.Conjugate(LocalRotation).Rotate(inParent - LocalPosition), LocalScale);
     }
 
-    /// <summary>Becomes the parent's last child. Without a parent, an entity in the world becomes one of its roots.</summary>
+    /// <summary>
+    /// Becomes the parent's last child. Without a parent, an entity in the world becomes one of its roots.
+    /// </summary>
     public void SetParent(Transform? parent, bool keepWorld = true)
     {
         if (parent == Parent)

@@ -3,10 +3,8 @@ namespace Korvane.Engine;
 /// <summary>Every live entity tree. Searches see active entities only.</summary>
 public static class World
 {
-    private static readonly List<Entity> RootList = [];
+    private static readonly List<Entity> Roots = [];
     private static readonly List<Node> Doomed = [];
-
-    public static IReadOnlyList<Entity> Roots => RootList;
 
     /// <summary>Brings a dormant tree to life, waking its components depth first.</summary>
     public static Entity Add(Entity root)
@@ -19,7 +17,7 @@ public static class World
     public static T? Find<T>()
         where T : class
     {
-        foreach (Entity root in RootList)
+        foreach (Entity root in Roots)
         {
             if (root.ActiveSelf && root.GetInChildren<T>() is { } found)
             {
@@ -34,7 +32,7 @@ public static class World
         where T : class
     {
         var found = new List<T>();
-        foreach (Entity root in RootList.Where(root => root.ActiveSelf))
+        foreach (Entity root in Roots.Where(root => root.ActiveSelf))
         {
             root.Collect(found, includeInactive: false);
         }
@@ -50,7 +48,7 @@ public static class World
     internal static void AddRoot(Entity root)
     {
         root.IsWorldRoot = true;
-        RootList.Add(root);
+        Roots.Add(root);
     }
 
     internal static void RemoveRoot(Entity root)
@@ -58,7 +56,7 @@ public static class World
         if (root.IsWorldRoot)
         {
             root.IsWorldRoot = false;
-            RootList.Remove(root);
+            Roots.Remove(root);
         }
     }
 

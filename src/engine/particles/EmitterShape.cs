@@ -9,8 +9,6 @@ namespace Korvane.Engine.Particles;
 public readonly record struct EmitterShape(
     Vector3 Box, Vector3 Direction, float Angle, float Radius = 0, bool IsFlat = false)
 {
-    public static EmitterShape Sphere(float radius = 0) => new(Vector3.Zero, Vector3.UnitY, 180, radius);
-
     public static EmitterShape Circle(float radius = 0) => new(Vector3.Zero, Vector3.UnitY, 180, radius, IsFlat: true);
 
     public static EmitterShape Fan(Vector3 direction, float angle, Vector3 box = default) =>

@@ -33,10 +33,6 @@ public sealed class ParticleSystem : Renderer
     [SceneField]
     public bool Prewarms { get; set; }
 
-    /// <summary>Keeps its pace in slow motion and while the game is paused.</summary>
-    [SceneField]
-    public bool InRealTime { get; set; }
-
     /// <summary>Switched off, the system plays on but makes no new particles.</summary>
     [SceneField]
     public bool IsEmitting { get; set; } = true;
@@ -111,14 +107,6 @@ public sealed class ParticleSystem : Renderer
         }
     }
 
-    public void Clear()
-    {
-        foreach (ParticleSystem system in Family)
-        {
-            system._swarm?.Clear();
-        }
-    }
-
     /// <summary>Advances by hand and leaves the systems paused, so that the frame does not advance them too.</summary>
     public void Simulate(float seconds)
     {
@@ -147,7 +135,7 @@ public sealed class ParticleSystem : Renderer
         {
             if (system.IsPlaying)
             {
-                system.Advance(system.InRealTime ? Time.RealDelta : Time.Delta);
+                system.Advance(Time.Delta);
             }
         }
     }

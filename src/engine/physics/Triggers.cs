@@ -4,7 +4,8 @@ namespace Korvane.Engine.Physics;
 internal static class Triggers
 {
     private static readonly List<Collider> Live = [];
-    private static readonly List<Collider>[] ByLayer = [.. Enumerable.Range(0, Layers.Count).Select(_ => new List<Collider>())];
+    private static readonly List<Collider>[] ByLayer =
+        [.. Enumerable.Range(0, Layers.Count).Select(_ => new List<Collider>())];
 
     // Only ever filled and cleared, so they are walked in the order of adding.
     private static HashSet<Contact> _before = [];

@@ -19,19 +19,6 @@ internal static class Invocations
         }
     }
 
-    public static bool IsPending(Component owner, Action? action)
-    {
-        foreach (Call call in Calls)
-        {
-            if (call.Matches(owner, action))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     public static void Step()
     {
         for (int i = 0, count = Calls.Count; i < count; i++)

@@ -1,6 +1,8 @@
 namespace Korvane.Engine;
 
-/// <summary>Work spread over frames: an iterator that is resumed whenever the <see cref="Wait"/> it gave is over.</summary>
+/// <summary>
+/// Work spread over frames: an iterator that is resumed whenever the <see cref="Wait"/> it gave is over.
+/// </summary>
 public sealed class Routine
 {
     private readonly IEnumerator<Wait> _steps;

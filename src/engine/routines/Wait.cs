@@ -1,6 +1,8 @@
 namespace Korvane.Engine;
 
-/// <summary>What a <see cref="Routine"/> yields to say when it goes on. Only the end of the frame is in this one.</summary>
+/// <summary>
+/// What a <see cref="Routine"/> yields to say when it goes on. Only the end of the frame is in this one.
+/// </summary>
 public readonly struct Wait
 {
     public static Wait NextFrame => default;

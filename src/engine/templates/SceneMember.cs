@@ -5,7 +5,7 @@ namespace Korvane.Engine;
 /// <summary>A field or property marked with <see cref="SceneFieldAttribute"/>.</summary>
 public sealed class SceneMember
 {
-    private const BindingFlags Declared =
+    internal const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<Type, SceneMember[]> ByType = [];

@@ -92,10 +92,14 @@ internal sealed class TreeCopier
         }
 
         object closure = _copies[target] = RuntimeHelpers.GetUninitializedObject(type);
-        foreach (FieldInfo field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+        foreach (FieldInfo field in type.GetFields(SceneMember.Declared))
         {
-            object? captured = field.GetValue(target);
-            field.SetValue(closure, captured is Delegate inner ? RepointCallback(inner) : captured is null ? null : RepointTarget(captured));
+            field.SetValue(closure, field.GetValue(target) switch
+            {
+                null => null,
+                Delegate inner => RepointCallback(inner),
+                var captured => RepointTarget(captured),
+            });
         }
 
         return closure;

@@ -13,32 +13,31 @@ public static class Fonts
     /// </summary>
     public static string Language { get; set; } = "en";
 
+    internal static FontFace Main => Faces.Main;
+
     private static Family Faces => _family ??= new Family(ContentFiles.ReadJson<FontList>("fonts/fonts.json"));
 
     /// <summary>The characters of a text that no face can draw, each once.</summary>
     public static string MissingGlyphs(string text) =>
         string.Concat(text.EnumerateRunes().Distinct().Where(character => !CanDraw(character)));
 
-    internal static bool CanDraw(Rune character) =>
-        FaceFor(character, Main(FontWeight.Black), preferred: null) is not null;
-
-    internal static FontFace Main(FontWeight weight) => weight == FontWeight.Bold ? Faces.Bold : Faces.Black;
+    internal static bool CanDraw(Rune character) => FaceFor(character, preferred: null) is not null;
 
     /// <summary>
     /// The one face for what the main face lacks of a text, so that faces do not mix: the language's own if it has
     /// it all, else the first that does.
     /// </summary>
-    internal static FontFace? FallbackFor(ReadOnlySpan<char> text, FontFace main)
+    internal static FontFace? FallbackFor(ReadOnlySpan<char> text)
     {
         FontFace? own = Faces.ByLanguage.GetValueOrDefault(Language);
-        if (Covers(main, own ?? main, text))
+        if (Covers(own ?? Main, text))
         {
             return own;
         }
 
         foreach (FontFace face in Faces.Fallbacks)
         {
-            if (Covers(main, face, text))
+            if (Covers(face, text))
             {
                 return face;
             }
@@ -47,11 +46,11 @@ public static class Fonts
         return own;
     }
 
-    internal static FontFace? FaceFor(Rune character, FontFace main, FontFace? preferred)
+    internal static FontFace? FaceFor(Rune character, FontFace? preferred)
     {
-        if (main.Has(character))
+        if (Main.Has(character))
         {
-            return main;
+            return Main;
         }
 
         if (preferred?.Has(character) == true)
@@ -70,11 +69,11 @@ public static class Fonts
         return null;
     }
 
-    private static bool Covers(FontFace main, FontFace fallback, ReadOnlySpan<char> text)
+    private static bool Covers(FontFace fallback, ReadOnlySpan<char> text)
     {
         foreach (Rune character in text.EnumerateRunes())
         {
-            if (!main.Has(character) && !fallback.Has(character))
+            if (!Main.Has(character) && !fallback.Has(character))
             {
                 return false;
             }
@@ -83,7 +82,7 @@ public static class Fonts
         return true;
     }
 
-    private sealed record FontList(string Black, string Bold, Fallback[] Fallbacks);
+    private sealed record FontList(string Main, Fallback[] Fallbacks);
 
     private sealed record Fallback(string Language, string File);
 
@@ -91,15 +90,12 @@ public static class Fonts
     {
         public Family(FontList list)
         {
-            Black = new FontFace(list.Black);
-            Bold = new FontFace(list.Bold);
+            Main = new FontFace(list.Main);
             ByLanguage = list.Fallbacks.ToDictionary(entry => entry.Language, entry => new FontFace(entry.File));
             Fallbacks = [.. list.Fallbacks.Select(entry => ByLanguage[entry.Language])];
         }
 
-        public FontFace Black { get; }
-
-        public FontFace Bold { get; }
+        public FontFace Main { get; }
 
         public Dictionary<string, FontFace> ByLanguage { get; }
 

@@ -17,7 +17,7 @@ internal sealed class TextBlock
     private readonly List<ShapedGlyph> _glyphs = new(16);
     private readonly List<TextLine> _lines = [];
     private string? _text;
-    private (FontWeight, string)? _shapedFor;
+    private string? _shapedFor;
     private TextFormat? _arrangedFor;
     private TextFormat? _measuredFor;
     private Vector2 _measured;
@@ -99,20 +99,19 @@ internal sealed class TextBlock
 
     private void Shape(TextFormat format)
     {
-        if (_shapedFor == (format.Weight, format.Language))
+        if (_shapedFor == format.Language)
         {
             return;
         }
 
-        FontFace main = Fonts.Main(format.Weight);
-        FontFace? fallback = Fonts.FallbackFor(Characters, main);
+        FontFace? fallback = Fonts.FallbackFor(Characters);
         _glyphs.Clear();
         foreach (Rune character in Characters.EnumerateRunes())
         {
-            Append((Fonts.FaceFor(character, main, fallback) ?? main).GlyphOf(character));
+            Append((Fonts.FaceFor(character, fallback) ?? Fonts.Main).GlyphOf(character));
         }
 
-        _shapedFor = (format.Weight, format.Language);
+        _shapedFor = format.Language;
     }
 
     private void Append(Glyph glyph)

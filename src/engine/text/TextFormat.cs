@@ -7,5 +7,4 @@ internal readonly record struct TextFormat(
     float MinFontSize,
     float LineHeight,
     bool Wrap,
-    FontWeight Weight,
     string Language);

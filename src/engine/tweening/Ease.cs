@@ -4,15 +4,12 @@ namespace Korvane.Engine.Tweening;
 public enum Ease
 {
     Linear,
-    InSine,
-    OutSine,
     InOutSine,
     InQuad,
     OutQuad,
     InOutQuad,
     InCubic,
     OutCubic,
-    InOutCubic,
     OutQuart,
     OutQuint,
     InExpo,
@@ -20,6 +17,4 @@ public enum Ease
     InBack,
     OutBack,
     InOutBack,
-    OutElastic,
-    OutBounce,
 }

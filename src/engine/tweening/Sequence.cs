@@ -1,6 +1,8 @@
 namespace Korvane.Engine.Tweening;
 
-/// <summary>Tweens and callbacks on one timeline. A tween put into it follows the sequence and no longer plays itself.</summary>
+/// <summary>
+/// Tweens and callbacks on one timeline. A tween put into it follows the sequence and no longer plays itself.
+/// </summary>
 public sealed class Sequence() : Tween(0)
 {
     private readonly List<Entry> _entries = [];

@@ -77,8 +77,5 @@ public static class TweenSettings
             tween.Completed = callback;
             return tween;
         }
-
-        /// <summary>What a routine yields to go on once the tween has completed or been killed.</summary>
-        public Wait Completion() => Wait.Until(() => tween.IsComplete || tween.IsKilled);
     }
 }

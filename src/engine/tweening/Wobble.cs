@@ -8,7 +8,8 @@ public sealed class Wobble
     private Wobble(float swings, Func<int, Vector3> swing)
     {
         int count = Math.Max(1, (int)swings - 1);
-        _stops = [Vector3.Zero, .. Enumerable.Range(0, count).Select(i => swing(i) * (count - i) / count), Vector3.Zero];
+        IEnumerable<Vector3> peaks = Enumerable.Range(0, count).Select(i => swing(i) * (count - i) / count);
+        _stops = [Vector3.Zero, .. peaks, Vector3.Zero];
     }
 
     /// <summary>Out and back along one direction; the elasticity is how much of it swings to the other side.</summary>

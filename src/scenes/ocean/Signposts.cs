@@ -37,7 +37,6 @@ internal static class Signposts
         {
             FontSize = 90,
             MinFontSize = 30,
-            Weight = FontWeight.Black,
             Style = TextStyle.Outlined(lettering, Color.Hex("#4A2A14")),
         });
         return sign.Add(new DistanceSign { _text = label });

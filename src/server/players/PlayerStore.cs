@@ -23,9 +23,7 @@ public sealed class PlayerStore : IDisposable
         ON CONFLICT (token_hash) DO UPDATE SET device = $2, platform = $3, last_login_at = $4
         RETURNING id, name, facebook_id, highscore, created_at, last_login_at
         """,
-        row => new Player(
-            row.GetInt64(0), row[1] as string, row[2] as string, row.GetInt32(3),
-            row.GetDateTime(4), row.GetDateTime(5)),
+        ReadPlayer,
         Hash(token), device, platform, DateTime.UtcNow)[0];
 
     public bool SetName(string token, string name) =>
@@ -60,6 +58,9 @@ public sealed class PlayerStore : IDisposable
         using var connection = new SqliteConnection(_connectionString);
         SqliteConnection.ClearPool(connection);
     }
+
+    private static Player ReadPlayer(SqliteDataReader row) => new(
+        row.GetInt64(0), row[1] as string, row[2] as string, row.GetInt32(3), row.GetDateTime(4), row.GetDateTime(5));
 
     private static byte[] Hash(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
 

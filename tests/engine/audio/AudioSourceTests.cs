@@ -1,4 +1,4 @@
-namespace Korvane.Tests.Audio;
+namespace Korvane.Tests.Engine;
 
 public class AudioSourceTests
 {
@@ -9,7 +9,7 @@ public class AudioSourceTests
     {
         using var host = new HeadlessHost();
         _ = listening ? AudioRecorder.Begin() : null;
-        var source = Tones.Live(new AudioSource { Clip = Tones.Clip(), Pitch = 2 });
+        var source = host.Add(new AudioSource { Clip = Tones.Clip(), Pitch = 2 });
         Time.Scale = 0;
 
         source.PlayDelayed(0.5f);
@@ -27,7 +27,7 @@ public class AudioSourceTests
     {
         using var host = new HeadlessHost();
         var recorder = AudioRecorder.Begin();
-        var source = Tones.Live(new AudioSource { Clip = Tones.Clip(), PlayOnEnable = true });
+        var source = host.Add(new AudioSource { Clip = Tones.Clip(), PlayOnEnable = true });
         host.Run(0.5f);
 
         AudioSystem.Paused = paused == "everything";
@@ -49,7 +49,7 @@ public class AudioSourceTests
     {
         using var host = new HeadlessHost();
         var recorder = AudioRecorder.Begin();
-        var source = Tones.Live(new AudioSource { Clip = Tones.Clip(100, 0.1f), Loop = true });
+        var source = host.Add(new AudioSource { Clip = Tones.Clip(100, 0.1f), Loop = true });
 
         Action[] commands =
         [
@@ -72,7 +72,7 @@ public class AudioSourceTests
     {
         using var host = new HeadlessHost();
         var recorder = AudioRecorder.Begin();
-        var source = Tones.Live(new AudioSource { Clip = Tones.Clip(200), Loop = true, PlayOnEnable = true });
+        var source = host.Add(new AudioSource { Clip = Tones.Clip(200), Loop = true, PlayOnEnable = true });
         source.PlayOneShot(Tones.Clip(1000, 0.5f));
 
         source.Entity.SetActive(false);
@@ -94,8 +94,8 @@ public class AudioSourceTests
         {
             using var host = new HeadlessHost();
             var recorder = AudioRecorder.Begin();
-            Tones.Live(new Ear());
-            var source = Tones.Live(new AudioSource { Clip = Tones.Clip(), Reach = 10, PlayOnEnable = true });
+            host.Add(new Ear());
+            var source = host.Add(new AudioSource { Clip = Tones.Clip(), Reach = 10, PlayOnEnable = true });
 
             source.Transform.Position = new Vector3(x, 0, 0);
 

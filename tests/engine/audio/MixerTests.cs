@@ -1,4 +1,4 @@
-namespace Korvane.Tests.Audio;
+namespace Korvane.Tests.Engine;
 
 public class MixerTests
 {
@@ -12,7 +12,7 @@ public class MixerTests
         var recorder = AudioRecorder.Begin();
         var mixer = new AudioMixer();
         var group = mixer.Master.AddGroup(mixer.Expose("Volume", 0)).AddGroup(-6.02f);
-        Tones.Live(new AudioSource { Clip = Tones.Clip(), Output = group, PlayOnEnable = true });
+        host.Add(new AudioSource { Clip = Tones.Clip(), Output = group, PlayOnEnable = true });
         host.Step();
 
         mixer["Volume"] = decibels;
@@ -31,7 +31,7 @@ public class MixerTests
         var recorder = AudioRecorder.Begin();
         var group = new AudioMixer().Master.AddGroup(filter: new LowPass(cutoff, 2.6f));
 
-        Tones.Live(new AudioSource { Clip = Tones.Clip(hertz), Output = group, PlayOnEnable = true });
+        host.Add(new AudioSource { Clip = Tones.Clip(hertz), Output = group, PlayOnEnable = true });
 
         Assert.Equal(gain, recorder.Listen(host).Level / Tones.Level, gain / 50);
     });
@@ -41,8 +41,8 @@ public class MixerTests
     {
         using var host = new HeadlessHost();
         var recorder = AudioRecorder.Begin();
-        Tones.Live(new AudioSource { Clip = Tones.Clip(), Loop = true, PlayOnEnable = true });
-        var effects = Tones.Live(new AudioSource());
+        host.Add(new AudioSource { Clip = Tones.Clip(), Loop = true, PlayOnEnable = true });
+        var effects = host.Add(new AudioSource());
         var effect = Tones.Clip(1000, 0.2f);
         host.Run(0.5f);
 
@@ -62,7 +62,7 @@ public class MixerTests
         using var host = new HeadlessHost();
         using var output = new AudioOutput(waitsForClips: true);
         var group = new AudioMixer().Master.AddGroup(filter: new LowPass(1000, 2));
-        var source = Tones.Live(new AudioSource { Clip = Tones.Clip(), Output = group });
+        var source = host.Add(new AudioSource { Clip = Tones.Clip(), Output = group });
         var frames = new Vector2[800];
         void Frame()
         {

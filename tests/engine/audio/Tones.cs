@@ -1,4 +1,4 @@
-namespace Korvane.Tests.Audio;
+namespace Korvane.Tests.Engine;
 
 /// <summary>Plain tones to play, and a way to listen to them.</summary>
 internal static class Tones
@@ -12,20 +12,6 @@ internal static class Tones
         $"{hertz} Hz",
         [.. Enumerable.Range(0, (int)(seconds * AudioOutput.SampleRate))
             .Select(i => Amplitude * (float)Math.Sin(Math.Tau * hertz * i / AudioOutput.SampleRate))]);
-
-    /// <summary>Brings components to life on one new entity.</summary>
-    public static T Live<T>(T component, params Component[] others)
-        where T : Component
-    {
-        var entity = new Entity("Sound");
-        foreach (var each in others.Append(component))
-        {
-            entity.Add(each);
-        }
-
-        World.Add(entity);
-        return component;
-    }
 
     /// <summary>Lets fades settle, and then records.</summary>
     public static Recording Listen(this AudioRecorder recorder, HeadlessHost host, float seconds = 0.1f)

@@ -26,7 +26,7 @@ public class LifecycleTests
     });
 
     [Fact]
-    public void A_component_switched_off_during_a_frame_misses_its_turn_and_a_reused_one_starts_once() => Isolated.Run(() =>
+    public void A_component_switched_off_mid_frame_misses_its_turn_and_starts_only_once() => Isolated.Run(() =>
     {
         using var host = new HeadlessHost();
         Probe first = World.Add(new Entity("a")).Add<Probe>();

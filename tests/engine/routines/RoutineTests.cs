@@ -14,7 +14,8 @@ public class RoutineTests
 
         IEnumerator<Wait> Steps()
         {
-            foreach (Wait wait in new[] { Wait.NextFrame, Wait.Seconds(1), Wait.RealSeconds(1), Wait.EndOfFrame, Wait.NextFrame })
+            Wait[] waits = [Wait.NextFrame, Wait.Seconds(1), Wait.RealSeconds(1), Wait.EndOfFrame, Wait.NextFrame];
+            foreach (Wait wait in waits)
             {
                 frames.Add(Time.FrameCount);
                 yield return wait;

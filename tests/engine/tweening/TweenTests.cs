@@ -6,11 +6,12 @@ public class TweenTests
     [InlineData(LoopKind.Restart, 2.5f, 10)]
     [InlineData(LoopKind.Yoyo, 7.5f, 0)]
     [InlineData(LoopKind.Incremental, 12.5f, 20)]
-    public void Loops_go_on_after_the_delay_by_their_kind(LoopKind kind, float inSecondLoop, float end) => Isolated.Run(() =>
+    public void Loops_follow_the_delay_by_their_kind(LoopKind kind, float inSecondLoop, float end) => Isolated.Run(() =>
     {
         using var host = new HeadlessHost();
         float value = 0;
-        Tween tween = Tween.To(() => value, v => value = v, 10f, 1).WithEase(Ease.Linear).WithDelay(1).WithLoops(2, kind);
+        Tween tween = Tween.To(() => value, v => value = v, 10f, 1)
+            .WithEase(Ease.Linear).WithDelay(1).WithLoops(2, kind);
 
         host.Run(2.25f);
         Assert.Equal(inSecondLoop, value, 0.01f);

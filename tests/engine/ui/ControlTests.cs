@@ -1,4 +1,4 @@
-namespace Korvane.Tests.Engine.UI;
+namespace Korvane.Tests.Engine;
 
 public class ControlTests
 {

@@ -1,4 +1,4 @@
-namespace Korvane.Tests.Engine.UI;
+namespace Korvane.Tests.Engine;
 
 public class LabelTests
 {
@@ -16,7 +16,7 @@ public class LabelTests
         var block = new TextBlock();
         block.SetText(text);
 
-        block.Arrange(new TextFormat(new Vector2(ems * 10, 100), 10, 10, 1, Wrap: true, FontWeight.Black, "en"));
+        block.Arrange(new TextFormat(new Vector2(ems * 10, 100), 10, 10, 1, Wrap: true, "en"));
 
         Assert.Equal(expected, string.Join('|', block.Lines.ToArray().Select(line =>
             string.Concat(block.GlyphsOf(line).ToArray().Select(shaped => shaped.Glyph.Character)))));
@@ -56,7 +56,7 @@ public class LabelTests
         static FontFace FaceOf(string text, string language)
         {
             Fonts.Language = language;
-            return Fonts.FallbackFor(text, Fonts.Main(FontWeight.Black))!;
+            return Fonts.FallbackFor(text)!;
         }
     });
 

@@ -1,4 +1,4 @@
-namespace Korvane.Tests.Engine.UI;
+namespace Korvane.Tests.Engine;
 
 /// <summary>A headless host with an empty canvas to put widgets on.</summary>
 internal sealed class Stage : HeadlessHost

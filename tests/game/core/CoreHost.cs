@@ -1,5 +1,3 @@
-using Korvane.PelorinRush.Scenes;
-
 namespace Korvane.Tests.Core;
 
 /// <summary>A launch with the framework's services and a cloud that the test answers for, but no scenes.</summary>
@@ -29,18 +27,7 @@ internal class CoreHost : HeadlessHost
     public static string Scramble(string text) =>
         Util.XOREncryptOrDecrypt(text, Util.XOREncryptOrDecrypt("r33fT1de", "k7!"));
 
-    public T Add<T>(T component)
-        where T : Component => World.Add(new Entity(typeof(T).Name)).Add(component);
-
-    public void AddTexts()
-    {
-        var languages = LocalizationStorage.ShippedLanguages();
-        Add(new LocalizationManager
-        {
-            _supportedLanguages = languages,
-            _localizationStorage = LocalizationStorage.Load(languages),
-        });
-    }
+    public void AddTexts() => Add(ServiceOrder.Texts());
 
     public void AddAnalytics() => World.Add(OutsideServices.Analytics());
 

@@ -1,4 +1,3 @@
-using Korvane.PelorinRush.Scenes;
 using Korvane.Tests.Core;
 
 namespace Korvane.Tests.Progression;

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Korvane.PelorinRush.Scenes;
 
 namespace Korvane.Tests.Services;
 
@@ -31,9 +30,6 @@ internal sealed class ServiceHost : HeadlessHost
         Run(0.2f);
         TakeEvents();
     }
-
-    public T Add<T>(T component)
-        where T : Component => World.Add(new Entity(typeof(T).Name)).Add(component);
 
     /// <summary>The analytics events since the last call, each as its name and its parameters' JSON.</summary>
     public List<string> TakeEvents() =>

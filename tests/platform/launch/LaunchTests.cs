@@ -11,7 +11,8 @@ public sealed class LaunchTests : IDisposable
     {
         using (DataFolderLock.Take(_folder.Path))
         {
-            Assert.Contains("already running", Assert.Throws<LaunchException>(() => DataFolderLock.Take(_folder.Path)).Message);
+            var refusal = Assert.Throws<LaunchException>(() => DataFolderLock.Take(_folder.Path));
+            Assert.Contains("already running", refusal.Message);
         }
 
         DataFolderLock.Take(_folder.Path).Dispose();
@@ -24,7 +25,8 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal("own", SettingsFiles.Load(_folder.Path)["a:b"]);
 
         File.WriteAllText(_folder.Combine("settings.json"), "{ oops");
-        Assert.Contains("settings.json", Assert.Throws<LaunchException>(() => SettingsFiles.Load(_folder.Path)).Message);
+        var refusal = Assert.Throws<LaunchException>(() => SettingsFiles.Load(_folder.Path));
+        Assert.Contains("settings.json", refusal.Message);
     }
 
     [Fact]

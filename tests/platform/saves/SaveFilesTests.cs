@@ -1,4 +1,4 @@
-namespace Korvane.Tests.Saves;
+namespace Korvane.Tests.Platform;
 
 public sealed class SaveFilesTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Korvane.Tests.Audio;
+namespace Korvane.Tests.Scenes;
 
 public class SoundContentTests
 {

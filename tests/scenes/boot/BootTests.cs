@@ -1,7 +1,4 @@
-using System.Text.Json;
-using Korvane.PelorinRush.Scenes;
-
-namespace Korvane.Tests.Boot;
+namespace Korvane.Tests.Scenes;
 
 public class BootTests
 {
@@ -18,9 +15,7 @@ public class BootTests
         Assert.Equal((2, 100, 8), second);
         Assert.Equal(
             ["game_loaded", "first_boot", "game_loaded"],
-            File.ReadLines(data.Combine("analytics.jsonl"))
-                .Select(line => JsonElement.Parse(line).GetProperty("event").GetString())
-                .Where(name => name is "game_loaded" or "first_boot"));
+            LoggedEvents.In(folder).Select(logged => logged.Name).Where(name => name is "game_loaded" or "first_boot"));
         Assert.True(File.Exists(data.Combine("localData.dat")) && File.Exists(data.Combine("cloudData.dat")));
     }
 

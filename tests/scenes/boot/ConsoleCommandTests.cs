@@ -1,4 +1,4 @@
-namespace Korvane.Tests.Boot;
+namespace Korvane.Tests.Scenes;
 
 public class ConsoleCommandTests
 {

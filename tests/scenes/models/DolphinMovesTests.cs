@@ -1,4 +1,3 @@
-using Korvane.PelorinRush.Scenes;
 using Parameters = Korvane.PelorinRush.Consts.AnimationHashes;
 
 namespace Korvane.Tests.Scenes;

@@ -1,5 +1,3 @@
-using Korvane.PelorinRush.Scenes;
-
 namespace Korvane.Tests.Scenes;
 
 public class ModelKitTests

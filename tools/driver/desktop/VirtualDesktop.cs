@@ -38,9 +38,8 @@ public sealed class VirtualDesktop : IDisposable
     /// <param name="meanwhile">Is done again and again until then.</param>
     public void AwaitEvent(string name, int times = 1, Action? meanwhile = null)
     {
-        string log = Path.Combine(DataFolder, "analytics.jsonl");
         var waited = Stopwatch.StartNew();
-        while (!File.Exists(log) || File.ReadLines(log).Count(line => line.Contains($"\"{name}\"")) < times)
+        while (LoggedEvents.In(DataFolder).Count(logged => logged.Name == name) < times)
         {
             if (waited.Elapsed > ChildProcess.Patience)
             {

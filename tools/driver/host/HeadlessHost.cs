@@ -50,6 +50,16 @@ public class HeadlessHost : IDisposable
 
     public List<LogEntry> Logged { get; } = [];
 
+    /// <summary>Brings a component to life on an entity of its own, after those that it needs beside it.</summary>
+    public T Add<T>(T component, params Component[] beside)
+        where T : Component
+    {
+        var entity = new Entity(typeof(T).Name);
+        Array.ForEach([.. beside, component], each => entity.Add(each));
+        World.Add(entity);
+        return component;
+    }
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)

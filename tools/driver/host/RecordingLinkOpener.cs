@@ -5,5 +5,6 @@ public sealed class RecordingLinkOpener : ILinkOpener
 {
     public List<string> Opened { get; } = [];
 
-    public bool Open(string address) => new SystemLinkOpener(command => Opened.Add(command.ArgumentList[0])).Open(address);
+    public bool Open(string address) =>
+        new SystemLinkOpener(command => Opened.Add(command.ArgumentList[0])).Open(address);
 }

@@ -3,7 +3,9 @@ using System.Runtime.Loader;
 
 namespace Korvane.PelorinRush.Driver;
 
-/// <summary>Loads our assemblies afresh. Libraries and the server, which keep no state of a game, stay shared.</summary>
+/// <summary>
+/// Loads our assemblies afresh. Libraries and the server, which keep no state of a game, stay shared.
+/// </summary>
 internal sealed class LaunchContext() : AssemblyLoadContext("launch", isCollectible: true)
 {
     public static AssemblyLoadContext Of(Assembly assembly) => GetLoadContext(assembly)!;

@@ -36,7 +36,9 @@ internal sealed class ValueCarrier(AssemblyLoadContext destination)
         }
 
         AssemblyName assembly = type.Assembly.GetName();
-        return LaunchContext.IsOurs(assembly) ? destination.LoadFromAssemblyName(assembly).GetType(type.FullName!)! : type;
+        return LaunchContext.IsOurs(assembly)
+            ? destination.LoadFromAssemblyName(assembly).GetType(type.FullName!)!
+            : type;
     }
 
     private Delegate CarryCallback(Delegate callback)

@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Korvane.PelorinRush.Playtest;
 
-/// <summary>Measures the game, and prints each figure as "name: value". The figures mean something in Release only.</summary>
+/// <summary>
+/// Measures the game, and prints each figure as "name: value". The figures mean something in Release only.
+/// </summary>
 internal static class BenchVerb
 {
     private static readonly OrderedDictionary<string, Action> Sections = new()

@@ -1,6 +1,8 @@
 namespace Korvane.PelorinRush.Playtest;
 
-/// <summary>How long the shipped program takes, on a new install, from its start until it reports that it has loaded.</summary>
+/// <summary>
+/// How long the shipped program takes, on a new install, from its start until it reports that it has loaded.
+/// </summary>
 internal static class LaunchBench
 {
     public static void Run()

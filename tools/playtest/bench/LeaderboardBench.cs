@@ -18,12 +18,12 @@ internal static class LeaderboardBench
 
         using var server = new LoopbackServer(options);
         using var client = new System.Net.Http.HttpClient(new SocketsHttpHandler { UseProxy = false });
+        string url = $"{server.Address}/social/getLeaderboards/";
         var requests = new Samples();
         for (int score = 0; score < BestScore; score += BestScore / 200)
         {
             var body = new { score, topPlayerCount = 50 };
-            requests.Take(() =>
-                client.PostAsJsonAsync($"{server.Address}/social/getLeaderboards/", body).Result.EnsureSuccessStatusCode());
+            requests.Take(() => client.PostAsJsonAsync(url, body).Result.EnsureSuccessStatusCode());
         }
 
         Figures.Print("leaderboard_ms_median", requests.PercentileMilliseconds(50));
@@ -39,7 +39,8 @@ internal static class LeaderboardBench
             PRAGMA cache_size = -200000;
             WITH RECURSIVE numbers (n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM numbers WHERE n < {Players})
             INSERT INTO players (token_hash, name, highscore, device, platform, created_at, last_login_at)
-            SELECT randomblob(32), 'Player ' || n, abs(random() % {BestScore}), '', '', datetime(), datetime() FROM numbers
+            SELECT randomblob(32), 'Player ' || n, abs(random() % {BestScore}), '', '', datetime(), datetime()
+            FROM numbers
             """,
             connection);
         insert.ExecuteNonQuery();

@@ -3,10 +3,6 @@ namespace Korvane.Engine.Rendering;
 /// <summary>A box along the axes.</summary>
 public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 {
-    public Vector3 Min => Center - Size / 2;
-
-    public Vector3 Max => Center + Size / 2;
-
     public static Bounds Between(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
 
     /// <summary>The smallest box along the axes that holds this one after the transformation.</summary>

@@ -59,28 +59,6 @@ public sealed class Mesh
         _indices.Clear();
     }
 
-    /// <returns>The new vertex's index.</returns>
-    public int AddVertex(in Vertex vertex)
-    {
-        MarkChanged();
-        _vertices.Add(vertex);
-        return _vertices.Count - 1;
-    }
-
-    public void AddTriangle(int a, int b, int c)
-    {
-        MarkChanged();
-        _indices.Add(a);
-        _indices.Add(b);
-        _indices.Add(c);
-    }
-
-    public void AddQuad(int a, int b, int c, int d)
-    {
-        AddTriangle(a, b, c);
-        AddTriangle(a, c, d);
-    }
-
     /// <summary>Adds another mesh's triangles.</summary>
     /// <returns>The added vertices, which the caller may still adjust.</returns>
     public Span<Vertex> Append(Mesh other)

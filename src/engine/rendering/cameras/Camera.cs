@@ -85,8 +85,6 @@ public sealed class Camera : Component
         return Transform.Position + Vector3.Transform(local, Transform.Rotation);
     }
 
-    public Vector3 WorldToScreenPoint(Vector3 world) => WorldToViewportPoint(world) * ScreenScale;
-
     public Vector3 ScreenToWorldPoint(Vector3 screen) => ViewportToWorldPoint(screen / ScreenScale);
 
     /// <summary>The width and height of the world that the camera sees at a distance.</summary>

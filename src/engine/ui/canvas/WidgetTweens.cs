@@ -20,15 +20,6 @@ public static class WidgetTweens
     public static ValueTween<float> TweenValue(this Slider slider, float end, float seconds) =>
         Tween.To(() => slider.Value, value => slider.Value = value, end, seconds).On(slider);
 
-    public static ValueTween<Vector2> TweenSize(this RectTransform rect, Vector2 end, float seconds) =>
-        Tween.To(() => rect.Size, size => rect.Size = size, end, seconds).On(rect);
-
-    public static ValueTween<Vector2> TweenAnchoredPosition(this RectTransform rect, Vector2 end, float seconds) =>
-        Tween.To(() => rect.AnchoredPosition, position => rect.AnchoredPosition = position, end, seconds).On(rect);
-
-    public static ValueTween<float> TweenAnchoredX(this RectTransform rect, float end, float seconds) =>
-        Tween.To(() => rect.AnchoredX, x => rect.AnchoredX = x, end, seconds).On(rect);
-
     public static ValueTween<float> TweenAnchoredY(this RectTransform rect, float end, float seconds) =>
         Tween.To(() => rect.AnchoredY, y => rect.AnchoredY = y, end, seconds).On(rect);
 }

@@ -19,10 +19,6 @@ public abstract class Control : Component, IPressListener, IHoverListener
     [SceneField]
     public Graphic? Target { get; set; }
 
-    /// <summary>Replaces the sprite of a target image while the control is held down.</summary>
-    [SceneField]
-    public Sprite? PressedSprite { get; set; }
-
     /// <summary>Replaces the sprite of a target image while the control is switched off.</summary>
     [SceneField]
     public Sprite? DisabledSprite { get; set; }
@@ -59,7 +55,7 @@ public abstract class Control : Component, IPressListener, IHoverListener
         (float brightness, Sprite? sprite) = (Interactable, _isHovered && IsUsable, _isPressed) switch
         {
             (false, _, _) => (DisabledSprite is null ? DisabledBrightness : 0, DisabledSprite),
-            (_, true, true) => (PressedBrightness, PressedSprite),
+            (_, true, true) => (PressedBrightness, null),
             (_, true, false) => (HoverBrightness, null),
             _ => (0, null),
         };

@@ -1,6 +1,6 @@
 namespace Korvane.Engine.UI;
 
-/// <summary>Moves a long rectangle behind a viewport, by drag, fling and wheel, on real time.</summary>
+/// <summary>Moves a tall rectangle behind a viewport, by drag, fling and wheel, on real time.</summary>
 public sealed class ScrollView : Component, IDragListener, IWheelListener
 {
     private const float WheelStep = 110;
@@ -22,9 +22,6 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
     [SceneField]
     public RectTransform Content { get; set; } = null!;
 
-    [SceneField]
-    public Axis Axis { get; set; } = Axis.Vertical;
-
     /// <summary>Lets the content be pulled past its ends, from where it springs back.</summary>
     [SceneField]
     public bool IsElastic { get; set; } = true;
@@ -32,12 +29,10 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
     /// <summary>The content's parent, which usually carries a <see cref="RectMask"/>.</summary>
     public RectTransform Viewport => (RectTransform)Content.Parent!;
 
-    private int Along => (int)Axis;
-
     private float Position
     {
-        get => Content.AnchoredPosition[Along];
-        set => Content.AnchoredPosition = Content.AnchoredPosition.WithElement(Along, value);
+        get => Content.AnchoredY;
+        set => Content.AnchoredY = value;
     }
 
     private bool TakesInput => CanvasGroup.IsInteractableAt(Transform);
@@ -56,7 +51,7 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
         if (_isDragging)
         {
             Vector2 before = Viewport.ScreenToLocal(pointer.Position - pointer.Delta);
-            _dragged += (Viewport.ScreenToLocal(pointer.Position) - before)[Along];
+            _dragged += (Viewport.ScreenToLocal(pointer.Position) - before).Y;
             Position = _dragged - Overshoot(_dragged) * (IsElastic ? 1 - Stiffness : 1);
         }
     }
@@ -68,7 +63,7 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
         if (TakesInput && !_isDragging)
         {
             _velocity = 0;
-            _wheelTravel += notches * (Axis == Axis.Vertical ? -WheelStep : WheelStep);
+            _wheelTravel -= notches * WheelStep;
         }
     }
 
@@ -129,10 +124,10 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
     private float Overshoot(float position)
     {
         Rect view = Viewport.Rect;
-        float slack = view.Size[Along] - Content.Size[Along];
-        float flushWithStart = Position + view.Min[Along] - Content.LocalPosition[Along] - Content.Rect.Min[Along];
+        float slack = view.Size.Y - Content.Size.Y;
+        float flushWithStart = Position + view.Min.Y - Content.LocalPosition.Y - Content.Rect.Min.Y;
         float allowed = slack >= 0
-            ? flushWithStart + slack * Content.Pivot[Along]
+            ? flushWithStart + slack * Content.Pivot.Y
             : Math.Clamp(position, flushWithStart + slack, flushWithStart);
         return MathF.Abs(position - allowed) < 0.001f ? 0 : position - allowed;
     }

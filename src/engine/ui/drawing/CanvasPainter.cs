@@ -39,10 +39,10 @@ internal sealed class CanvasPainter(CanvasDrawList list)
         _batch = _batch with { Shading = CanvasShading.Picture, Texture = texture };
 
     /// <param name="scale">The sprite's size in the graphic's space, over its natural size.</param>
-    public void UseSprite(Sprite sprite, float scale, bool tiled = false)
+    public void UseSprite(Sprite sprite, float scale)
     {
         float zoom = MathF.Max(_toWorld.X.Length(), _toWorld.Y.Length());
-        UsePicture(_sprites.Find(sprite, scale * MathF.Max(zoom, SmallestSharpScale), tiled));
+        UsePicture(_sprites.Find(sprite, scale * MathF.Max(zoom, SmallestSharpScale)));
     }
 
     /// <param name="uv">From the texture's top left.</param>

@@ -15,7 +15,7 @@ internal sealed class SpriteTextures
     // A slight enlargement, as of a hovered button, is not worth a new texture.
     private const float Slack = 0.2f;
 
-    private readonly Dictionary<(Sprite Sprite, int Step, bool Tiled), Texture> _textures = [];
+    private readonly Dictionary<(Sprite Sprite, int Step), Texture> _textures = [];
 
     public float PixelsPerUnit
     {
@@ -31,7 +31,7 @@ internal sealed class SpriteTextures
     }
 
     /// <summary>A new texture is painted on another thread, while the walk goes on to find more.</summary>
-    public Texture Find(Sprite sprite, float scale, bool tiled)
+    public Texture Find(Sprite sprite, float scale)
     {
         if (sprite.Texture is not null)
         {
@@ -39,21 +39,18 @@ internal sealed class SpriteTextures
         }
 
         int step = Math.Max((int)MathF.Ceiling(MathF.Log2(scale) * StepsPerOctave - Slack), SmallestStep);
-        if (!_textures.TryGetValue((sprite, step, tiled), out Texture? texture))
+        if (!_textures.TryGetValue((sprite, step), out Texture? texture))
         {
-            _textures[(sprite, step, tiled)] = texture = Paint(sprite.Drawing!, step, tiled);
+            _textures[(sprite, step)] = texture = Paint(sprite.Drawing!, step);
         }
 
         return texture;
     }
 
-    private Texture Paint(SvgDrawing drawing, int step, bool tiled)
+    private Texture Paint(SvgDrawing drawing, int step)
     {
         Vector2 size = drawing.Size * PixelsPerUnit * MathF.Pow(2, (float)step / StepsPerOctave);
         size = Vector2.Clamp(Vector2.Round(size), Vector2.One, new Vector2(LongestSide));
-        return new Texture((int)size.X, (int)size.Y, drawing.Paint)
-        {
-            Wrap = tiled ? TextureWrap.Repeat : TextureWrap.Clamp,
-        };
+        return new Texture((int)size.X, (int)size.Y, drawing.Paint);
     }
 }

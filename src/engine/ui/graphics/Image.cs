@@ -12,11 +12,7 @@ public sealed class Image : Graphic
     [SceneField]
     public bool PreserveAspect { get; set; }
 
-    /// <summary>Repeats the sprite from the top left instead of stretching it.</summary>
-    [SceneField]
-    public bool IsTiled { get; set; }
-
-    /// <summary>The scale of a sliced sprite's borders, or of a tile.</summary>
+    /// <summary>The scale of a sliced sprite's borders.</summary>
     [SceneField]
     public float SpriteScale { get; set; } = 1;
 
@@ -44,9 +40,6 @@ public sealed class Image : Graphic
             case null:
                 painter.UsePlainColor();
                 DrawFilled(painter, rect);
-                break;
-            case { } sprite when IsTiled:
-                DrawTiled(painter, rect, sprite);
                 break;
             case { IsSliced: true } sprite when !PreserveAspect && FillKind == ImageFill.Horizontal:
                 DrawSliced(painter, rect, sprite);
@@ -88,14 +81,6 @@ public sealed class Image : Graphic
         (float sin, float cos) = MathF.SinCos(turn * MathF.Tau);
         var hand = new Vector2(FillKind == ImageFill.Clockwise ? sin : -sin, -cos);
         return new Vector2(0.5f) + hand * 0.5f / MathF.Max(MathF.Abs(sin), MathF.Abs(cos));
-    }
-
-    private void DrawTiled(CanvasPainter painter, Rect rect, Sprite sprite)
-    {
-        Vector2 tile = sprite.Size * SpriteScale;
-        rect = rect with { Width = rect.Width * Fill };
-        painter.UseSprite(sprite, SpriteScale, tiled: true);
-        painter.Quad(rect, new Rect(0, 0, rect.Width / tile.X, rect.Height / tile.Y), Color);
     }
 
     private void DrawSliced(CanvasPainter painter, Rect rect, Sprite sprite)

@@ -25,9 +25,6 @@ public sealed class Label : Graphic
     public float MinFontSize { get; set; }
 
     [SceneField]
-    public FontWeight Weight { get; set; }
-
-    [SceneField]
     public Alignment Alignment { get; set; } = Alignment.Center;
 
     /// <summary>Breaks lines that are wider than the rectangle.</summary>
@@ -62,7 +59,7 @@ public sealed class Label : Graphic
         {
             float smallest = MinFontSize > 0 ? MathF.Min(MinFontSize, FontSize) : FontSize;
             Vector2 box = this.RectTransform.Size;
-            return new TextFormat(box, FontSize, smallest, LineHeight, Wrap, Weight, Fonts.Language);
+            return new TextFormat(box, FontSize, smallest, LineHeight, Wrap, Fonts.Language);
         }
     }
 

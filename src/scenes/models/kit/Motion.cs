@@ -8,11 +8,8 @@ public static class Motion
         (float)(size * double.SinPi(2 * (t * beats - lag)));
 
     /// <summary>Rises smoothly from 0 to 1 between two points of the clip.</summary>
-    public static float Rise(float t, double from, double to)
-    {
-        var share = Scalar.InverseLerp((float)from, (float)to, t);
-        return share * share * (3 - 2 * share);
-    }
+    public static float Rise(float t, double from, double to) =>
+        Scalar.SmoothStep(Scalar.InverseLerp((float)from, (float)to, t));
 
     /// <summary>Rises to 1 and falls back to 0 between two points of the clip.</summary>
     public static float Bump(float t, double from, double to) =>

@@ -7,8 +7,6 @@ public sealed class Shape
 {
     public Shape(params IEnumerable<Shape> parts) => Add(parts);
 
-    public int TriangleCount => Indices.Count / 3;
-
     internal List<Vertex> Vertices { get; private set; } = [];
 
     internal List<int> Indices { get; set; } = [];

@@ -1,4 +1,6 @@
-namespace Korvane.Tests.Audio;
+using Korvane.Tests.Engine;
+
+namespace Korvane.Tests.Gameplay;
 
 public class InterfaceSoundTests
 {

@@ -1,4 +1,4 @@
-namespace Korvane.Tests.Audio;
+namespace Korvane.Tests.Gameplay;
 
 public class RunSoundTests
 {

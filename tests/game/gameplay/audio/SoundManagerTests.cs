@@ -1,7 +1,8 @@
+using Korvane.Tests.Engine;
 using static Korvane.PelorinRush.eGameState;
-using static Korvane.Tests.Audio.SoundRig;
+using static Korvane.Tests.Gameplay.SoundRig;
 
-namespace Korvane.Tests.Audio;
+namespace Korvane.Tests.Gameplay;
 
 public class SoundManagerTests
 {
@@ -136,14 +137,14 @@ public class SoundManagerTests
     {
         using var folder = new TempFolder();
         string data = folder.Path;
-        static Toggle[] Toggles() =>
+        static Toggle[] Toggles(SoundRig rig) =>
             [.. new MuteToggle[] { new MusicToggle(), new SfxToggle(), new VibrationToggle() }
-                .Select(mute => Tones.Live(new Toggle(), mute))];
+                .Select(mute => rig.Add(new Toggle(), mute))];
 
         Isolated.Run(() =>
         {
             using var rig = new SoundRig(data);
-            Array.ForEach(Toggles(), toggle => toggle.IsOn ^= true);
+            Array.ForEach(Toggles(rig), toggle => toggle.IsOn ^= true);
             PersistentStorage.Save();
         });
 
@@ -155,7 +156,7 @@ public class SoundManagerTests
             rig.Run(0.2f);
 
             Assert.Equal(0, recorder.Take().Peak);
-            Assert.All(Toggles(), toggle => Assert.True(toggle.IsOn));
+            Assert.All(Toggles(rig), toggle => Assert.True(toggle.IsOn));
         });
     }
 }

@@ -1,4 +1,6 @@
-namespace Korvane.Tests.Audio;
+using Korvane.Tests.Engine;
+
+namespace Korvane.Tests.Gameplay;
 
 public class SoundPlayerTests
 {
@@ -11,7 +13,7 @@ public class SoundPlayerTests
     {
         using var host = new HeadlessHost();
         var clips = list.Distinct().ToDictionary(letter => letter, _ => Tones.Clip());
-        var player = Live(new SoundPlayer { sounds = [.. list.Select(letter => clips[letter])] });
+        var player = Live(host, new SoundPlayer { sounds = [.. list.Select(letter => clips[letter])] });
 
         var played = Enumerable.Range(0, 50).Select(_ =>
         {
@@ -27,7 +29,7 @@ public class SoundPlayerTests
     public void A_loudness_given_for_one_clip_does_not_outlast_it() => Isolated.Run(() =>
     {
         using var host = new HeadlessHost();
-        var player = Tones.Live(new SoundPlayer { sounds = [Tones.Clip()] }, new AudioSource { Volume = 0.8f });
+        var player = host.Add(new SoundPlayer { sounds = [Tones.Clip()] }, new AudioSource { Volume = 0.8f });
 
         player.PlayClip(player.sounds[0], 0.5f, oneShot: true);
         Assert.Equal(0.316f, player.Audio.Volume, 0.001f);
@@ -40,7 +42,7 @@ public class SoundPlayerTests
     public void The_pitch_varies_over_its_band_without_touching_the_chances_of_the_run() => Isolated.Run(() =>
     {
         using var host = new HeadlessHost();
-        var player = Live(new SoundPlayer { sounds = [Tones.Clip()], pitch = 1.5f, pitchVariation = 0.1f });
+        var player = Live(host, new SoundPlayer { sounds = [Tones.Clip()], pitch = 1.5f, pitchVariation = 0.1f });
         RandomStream.Seed(7);
         float expected = RandomStream.Play.Value;
         RandomStream.Seed(7);
@@ -61,7 +63,7 @@ public class SoundPlayerTests
     {
         using var host = new HeadlessHost();
         var recorder = AudioRecorder.Begin();
-        Tones.Live(new ObjectPoolManager());
+        host.Add(new ObjectPoolManager());
         var template = new Entity("Template");
         template.Add<AudioSource>();
         template.Add(new SoundPlayer { sounds = [Tones.Clip(seconds: 0.5f)], playOnStart = true, destroyOnEnd = true });
@@ -81,7 +83,7 @@ public class SoundPlayerTests
     public void Repeating_keeps_its_rhythm_on_the_sources_in_turn_until_stopped() => Isolated.Run(() =>
     {
         using var host = new HeadlessHost();
-        var player = Live(new SoundPlayer { sounds = [Tones.Clip()], bufferSize = 2 });
+        var player = Live(host, new SoundPlayer { sounds = [Tones.Clip()], bufferSize = 2 });
         host.Run(1);
 
         player.Repeat(delay: 0.4, startDelay: 0.1);
@@ -98,7 +100,7 @@ public class SoundPlayerTests
     {
         using var host = new HeadlessHost();
         AudioClip Short() => Tones.Clip(seconds: 0.1f);
-        var player = Live(new SoundPlayer { sounds = [Short()], endSounds = [Short(), Short()] });
+        var player = Live(host, new SoundPlayer { sounds = [Short()], endSounds = [Short(), Short()] });
         host.Step();
 
         var endings = Enumerable.Range(0, 20).Select(_ =>
@@ -114,5 +116,5 @@ public class SoundPlayerTests
         Assert.True(endings.SetEquals(player.endSounds));
     });
 
-    private static SoundPlayer Live(SoundPlayer player) => Tones.Live(player, new AudioSource());
+    private static SoundPlayer Live(HeadlessHost host, SoundPlayer player) => host.Add(player, new AudioSource());
 }

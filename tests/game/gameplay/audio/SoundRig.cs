@@ -1,4 +1,4 @@
-namespace Korvane.Tests.Audio;
+namespace Korvane.Tests.Gameplay;
 
 /// <summary>The shipped sound services without the rest of the game, whose hubs a test raises itself.</summary>
 internal sealed class SoundRig : HeadlessHost
@@ -8,8 +8,8 @@ internal sealed class SoundRig : HeadlessHost
     public SoundRig(string? dataFolder = null)
         : base(dataFolder)
     {
-        Tones.Live(new Timer());
-        Tones.Live(new PersistentStorage());
+        Add(new Timer());
+        Add(new PersistentStorage());
         World.Add(_sound);
         Run(0.3f);
     }

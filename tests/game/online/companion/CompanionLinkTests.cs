@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.NetworkInformation;
 using LiteNetLib;
 
-namespace Korvane.Tests.Companion;
+namespace Korvane.Tests.Online;
 
 public class CompanionLinkTests
 {
@@ -20,7 +20,8 @@ public class CompanionLinkTests
         NetworkLink.ClientRecievedFromServer += (key, value) => heard.Add((key, value));
         var connection = panel.Host.Server!.Connections.Single();
 
-        foreach (var fields in (string[])["", "05696E", "FFFFFFFFFFFF", "FFFFFFFF07", InputDown[..^2], InputDown + "00"])
+        string[] malformed = ["", "05696E", "FFFFFFFFFFFF", "FFFFFFFF07", InputDown[..^2], InputDown + "00"];
+        foreach (var fields in malformed)
         {
             connection.Send(1000, writer => writer.Write(Convert.FromHexString(fields)));
         }

@@ -1,6 +1,6 @@
 using static Korvane.Common.LocalizationManager;
 
-namespace Korvane.Tests.Companion;
+namespace Korvane.Tests.Online;
 
 public class CompanionPanelTests
 {

@@ -2,7 +2,7 @@ using FrameworkConfig = Korvane.Common.HttpClient.GameConfig;
 using FrameworkDownloader = Korvane.Common.HttpClient.GameConfigDownloader;
 using GameDownloader = Korvane.PelorinRush.Config.GameConfigDownloader;
 
-namespace Korvane.Tests.RemoteConfig;
+namespace Korvane.Tests.Online;
 
 public sealed class RemoteConfigTests : IDisposable
 {
@@ -83,7 +83,8 @@ public sealed class RemoteConfigTests : IDisposable
             """ "CrossPromoConfig": { "ImageUrl": 5 } """,
             """ "SkinsConfig": {} """,
         ];
-        var texts = faults.Select(fault => $$"""{ "SkinsConfig": { "ScoreMultiplierPercentForSkin": 1 }, {{fault}} }""");
+        var texts =
+            faults.Select(fault => $$"""{ "SkinsConfig": { "ScoreMultiplierPercentForSkin": 1 }, {{fault}} }""");
         foreach (var text in texts.Concat(["", "null", "[]", "<html>Sign in to this network</html>"]))
         {
             Publish(text);

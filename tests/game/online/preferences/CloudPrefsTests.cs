@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Korvane.Tests.Services;
 
-namespace Korvane.Tests.Preferences;
+namespace Korvane.Tests.Online;
 
 public sealed class CloudPrefsTests : IDisposable
 {
@@ -64,7 +64,8 @@ public sealed class CloudPrefsTests : IDisposable
             CloudPrefs.OnCloudSync += () => heard++;
             Local.SetInt("level", 8);
             Synchronize(host);
-            Assert.Contains(Widgets.VisibleTexts(), text => text.Contains($"Desk model made on {Application.Now:yyyy}"));
+            string origin = $"Desk model made on {Application.Now:yyyy}";
+            Assert.Contains(Widgets.VisibleTexts(), text => text.Contains(origin));
 
             host.ClickWhenReady(other);
             host.ClickWhenReady("Cancel");

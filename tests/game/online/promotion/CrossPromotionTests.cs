@@ -2,7 +2,7 @@ using Korvane.Tests.Core;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 
-namespace Korvane.Tests.RemoteConfig;
+namespace Korvane.Tests.Online;
 
 public class CrossPromotionTests
 {

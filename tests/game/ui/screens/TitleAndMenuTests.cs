@@ -1,4 +1,4 @@
-namespace Korvane.Tests.Screens;
+namespace Korvane.Tests.Interface;
 
 public class TitleAndMenuTests
 {

@@ -1,6 +1,6 @@
-using System.Text.Json;
+using Korvane.Tests.Gameplay;
 
-namespace Korvane.Tests.Screens;
+namespace Korvane.Tests.Interface;
 
 /// <summary>Short ways to the states of a run that the screens react to.</summary>
 internal static class ScreenRig
@@ -9,19 +9,8 @@ internal static class ScreenRig
 
     public static int Gems => CurrencyManager.Instance.HardCurrencyValue;
 
-    /// <summary>The names of the analytics events so far.</summary>
-    public static List<string> Events => [.. File.ReadLines(Path.Combine(Application.DataFolder, "analytics.jsonl"))
-        .Select(line => JsonElement.Parse(line).GetProperty("event").GetString()!)];
-
     /// <summary>A run through an empty sea, in which only the test makes things happen.</summary>
-    public static GameDriver InRun(params BoosterType[] boosters)
-    {
-        var game = Runs.Launch(seed: 1, boosters);
-        ObjectManager.Instance.IsManualSpawning = true;
-        ObjectManager.Instance.Restart();
-        game.Run(1);
-        return game;
-    }
+    public static GameDriver InRun(params BoosterType[] boosters) => EmptySea.LaunchAndSwim(1, boosters);
 
     /// <summary>Ends on the frame in which the offer opens.</summary>
     public static void Perish(this GameDriver game)

@@ -1,6 +1,6 @@
 using Korvane.PelorinRush.Playtest;
 
-namespace Korvane.Tests.Soaks;
+namespace Korvane.Tests.Tools;
 
 public sealed class SoakTests
 {

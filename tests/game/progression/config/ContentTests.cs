@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Korvane.PelorinRush.Scenes;
 using static Korvane.Tests.Progression.ProgressionHost;
 
 namespace Korvane.Tests.Progression;

@@ -10,12 +10,14 @@ internal static class EmptySea
     public static GameplayConfig Config => GameConfigManager.Instance.GameplayConfig;
 
     /// <summary>A run whose dolphin has settled at its cruising depth.</summary>
-    public static GameDriver Launch(params BoosterType[] boosters)
+    public static GameDriver Launch(params BoosterType[] boosters) => LaunchAndSwim(2.5f, boosters);
+
+    public static GameDriver LaunchAndSwim(float seconds, BoosterType[] boosters)
     {
         var game = Runs.Launch(seed: 1, boosters);
         ObjectManager.Instance.IsManualSpawning = true;
         ObjectManager.Instance.Restart();
-        game.Run(2.5f);
+        game.Run(seconds);
         return game;
     }
 

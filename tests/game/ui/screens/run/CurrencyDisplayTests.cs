@@ -1,8 +1,8 @@
 using static Korvane.Common.AnalyticsManager;
 using static Korvane.QualityManager;
-using static Korvane.Tests.Screens.ScreenRig;
+using static Korvane.Tests.Interface.ScreenRig;
 
-namespace Korvane.Tests.Screens;
+namespace Korvane.Tests.Interface;
 
 public class CurrencyDisplayTests
 {

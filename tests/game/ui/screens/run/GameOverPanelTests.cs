@@ -1,6 +1,6 @@
-using static Korvane.Tests.Screens.ScreenRig;
+using static Korvane.Tests.Interface.ScreenRig;
 
-namespace Korvane.Tests.Screens;
+namespace Korvane.Tests.Interface;
 
 public class GameOverPanelTests
 {

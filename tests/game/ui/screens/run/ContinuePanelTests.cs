@@ -1,6 +1,6 @@
-using static Korvane.Tests.Screens.ScreenRig;
+using static Korvane.Tests.Interface.ScreenRig;
 
-namespace Korvane.Tests.Screens;
+namespace Korvane.Tests.Interface;
 
 public class ContinuePanelTests
 {
@@ -67,7 +67,7 @@ public class ContinuePanelTests
         Assert.Equal(1, GameMaster.Instance.roundsPlayed);
         Assert.Equal(
             ["ad_offer", "ad_start", "ad_failed", "ad_offer"],
-            Events.Where(name => name is "ad_offer" or "ad_start" or "ad_failed" or "ad_complete"));
+            game.EventNames().Where(name => name is "ad_offer" or "ad_start" or "ad_failed" or "ad_complete"));
     });
 
     [Fact]

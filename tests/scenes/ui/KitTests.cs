@@ -1,7 +1,8 @@
 using System.Text.RegularExpressions;
+using Korvane.Tests.Interface;
 using static Korvane.PelorinRush.Scenes.Kit;
 
-namespace Korvane.Tests.Interface;
+namespace Korvane.Tests.Scenes;
 
 public class KitTests
 {

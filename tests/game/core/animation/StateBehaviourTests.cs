@@ -1,0 +1,22 @@
+using Korvane.Common.StateBehaviours;
+
+namespace Korvane.Tests.Core;
+
+public class StateBehaviourTests
+{
+    [Fact]
+    public void A_random_parameter_that_must_not_repeat_still_takes_every_value() => Isolated.Run(() =>
+    {
+        var animator = new Animator { Graph = new AnimatorGraph() };
+        var behaviour = new SetRandomInt("Pose", min: 0, max: 2, dontRepeat: true);
+
+        var values = Enumerable.Range(0, 50).Select(_ =>
+        {
+            behaviour.OnEnter(animator);
+            return animator.GetInt(Animator.Hash("Pose"));
+        }).ToList();
+
+        Assert.DoesNotContain(values.Zip(values.Skip(1)), pair => pair.First == pair.Second);
+        Assert.Equal([0, 1, 2], values.Distinct().Order());
+    });
+}
