@@ -75,7 +75,7 @@ public sealed class CloudSaveJourney : IDisposable
             game.SignIn();
             OpenSettings(game);
             game.ClickWhenReady("SyncDevice");
-            game.ClickWhenReady("Keep this device");
+            game.ClickWhenReady("This device");
             game.ClickWhenReady("Cancel");
             PersistentStorage.Save();
             game.Step(2);

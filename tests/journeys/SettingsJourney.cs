@@ -43,7 +43,6 @@ public class SettingsJourney
     [Fact]
     public void The_language_changes_at_once_and_is_remembered()
     {
-        Assert.SkipWhen(Directory.GetFiles(ContentFiles.PathOf("texts")).Length < 2, "There is no other language.");
         using var folder = new TempFolder();
         string data = folder.Path;
         string chosen = Isolated.Run(() =>

@@ -173,7 +173,7 @@ public class WheelJourney
         game.OpenSkins();
         game.Press(Key.Escape);
         game.WaitFor<NewSpinPopup>();
-        Assert.True(NewSpinPopup.isOpen && Widgets.IsVisible("3x Extra spins"));
+        Assert.True(NewSpinPopup.isOpen && Widgets.IsVisible("3x Extra spin"));
 
         game.ClickOn("TapArea");
         game.WaitFor<MainMenuPanel>();

@@ -16,13 +16,19 @@ ROOT = Path(__file__).resolve().parents[2]
 FONTS = ROOT / "content" / "fonts"
 DOWNLOADS = ROOT / "artifacts" / "font-packages"
 
-# Package, version, file in the package, shipped name, whether it is too large to ship whole.
+# Players' names come from the server, so a face also keeps the everyday characters of its language: the first level
+# of the national character set, given as an encoding and a range of its two-byte codes.
+KANJI = ("euc_jp", 0xB0A1, 0xCFD3)
+SIMPLIFIED_HANZI = ("gb2312", 0xB0A1, 0xD7F9)
+TRADITIONAL_HANZI = ("big5", 0xA440, 0xC67E)
+
+# Package, version, file in the package, shipped name, and its everyday characters if it is too large to ship whole.
 FACES = [
-    ("nunito", "0.4.2", "900Black/Nunito_900Black.ttf", "Nunito-Black", False),
-    ("jua", "0.4.1", "400Regular/Jua_400Regular.ttf", "Jua-Regular", False),
-    ("m-plus-rounded-1c", "0.4.4", "800ExtraBold/MPLUSRounded1c_800ExtraBold.ttf", "MPLUSRounded1c-ExtraBold", True),
-    ("noto-sans-sc", "0.4.3", "800ExtraBold/NotoSansSC_800ExtraBold.ttf", "NotoSansSC-ExtraBold", True),
-    ("noto-sans-tc", "0.4.3", "800ExtraBold/NotoSansTC_800ExtraBold.ttf", "NotoSansTC-ExtraBold", True),
+    ("nunito", "0.4.2", "900Black/Nunito_900Black.ttf", "Nunito-Black", None),
+    ("jua", "0.4.1", "400Regular/Jua_400Regular.ttf", "Jua-Regular", None),
+    ("m-plus-rounded-1c", "0.4.4", "800ExtraBold/MPLUSRounded1c_800ExtraBold.ttf", "MPLUSRounded1c-ExtraBold", KANJI),
+    ("noto-sans-sc", "0.4.3", "800ExtraBold/NotoSansSC_800ExtraBold.ttf", "NotoSansSC-ExtraBold", SIMPLIFIED_HANZI),
+    ("noto-sans-tc", "0.4.3", "800ExtraBold/NotoSansTC_800ExtraBold.ttf", "NotoSansTC-ExtraBold", TRADITIONAL_HANZI),
 ]
 
 # Kept whether or not a text uses them: players type kana in their names, and the picker names each language.
@@ -39,6 +45,11 @@ ALWAYS = {
 def characters_in_use():
     tables = (json.loads(path.read_text(encoding="utf-8")) for path in (ROOT / "content" / "texts").glob("*.json"))
     return ALWAYS | {ord(character) for table in tables for text in table.values() for character in text}
+
+
+def characters_between(encoding, first, last):
+    decoded = (code.to_bytes(2, "big").decode(encoding, errors="ignore") for code in range(first, last + 1))
+    return {ord(character) for text in decoded for character in text if not character.isascii()}
 
 
 def fetch(package, version):
@@ -61,12 +72,12 @@ def keep_only(characters, data):
 
 def main():
     characters = characters_in_use()
-    for package, version, source, name, is_large in FACES:
+    for package, version, source, name, everyday in FACES:
         with fetch(package, version) as archive:
             data = archive.extractfile(f"package/{source}").read()
             licence = archive.extractfile("package/LICENSE_FONT").read()
-        if is_large:
-            data = keep_only(characters, data)
+        if everyday:
+            data = keep_only(characters | characters_between(*everyday), data)
         (FONTS / f"{name}.ttf").write_bytes(data)
         (FONTS / f"{name.split('-')[0]}-LICENSE.txt").write_bytes(licence.replace(b"\r\n", b"\n"))
         print(f"{name}: {len(data) // 1024} KB")

@@ -125,7 +125,10 @@ public sealed class SetUsernamePanel : Panel
     {
         var window = ModalManager.PushWindow();
         window?.Show(
-            ModalWindowParams.Default.SetContent(LocalizationManager.GetLocalizedText(code)).SetCloseEnable(false),
+            ModalWindowParams.Default
+                .SetHeader(LocalizationManager.GetLocalizedText("username_header"))
+                .SetContent(LocalizationManager.GetLocalizedText(code))
+                .SetCloseEnable(false),
             ButtonSetUp.Default with { OnClick = () => OpenPreviousPanel(window), CloseOnClick = false });
     }
 

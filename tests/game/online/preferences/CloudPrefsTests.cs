@@ -48,8 +48,8 @@ public sealed class CloudPrefsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Use the cloud", "Use this device", 3, 2)]
-    [InlineData("Use this device", "Use the cloud", 8, 1)]
+    [InlineData("The cloud save", "This device", 3, 2)]
+    [InlineData("This device", "The cloud save", 8, 1)]
     public void A_second_device_asks_and_needs_a_confirmed_choice(string choice, string other, int level, int syncs)
     {
         On("Desk", host =>

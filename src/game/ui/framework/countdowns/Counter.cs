@@ -22,6 +22,9 @@ public class Counter : BaseInitializable
     /// <summary>Whether the prefix and suffix are text codes.</summary>
     [SceneField] internal bool _useLocalization = true;
 
+    /// <summary>Whether the units' formats are text codes.</summary>
+    [SceneField] internal bool _localizeUnits;
+
     [SceneField] internal Label? _counterLabel;
 
     private Action? _finished;
@@ -103,7 +106,8 @@ public class Counter : BaseInitializable
         var text = new StringBuilder();
         foreach (var (format, count) in units.Skip(skipped).Take(_significantDigits))
         {
-            text.AppendFormat(CultureInfo.InvariantCulture, format, count);
+            var shown = _localizeUnits ? LocalizationManager.GetLocalizedText(format) : format;
+            text.AppendFormat(CultureInfo.InvariantCulture, shown, count);
         }
 
         return text.ToString();

@@ -28,6 +28,16 @@ public static partial class Kit
     /// <summary>An icon and a number side by side: a price or a reward.</summary>
     public static StackLayout Amount(Image icon, Label value) => Row(8, icon, value);
 
+    /// <summary>Makes the text beside it count down, in the units of the language.</summary>
+    public static Counter Countdown() => new()
+    {
+        _localizeUnits = true,
+        _daysFormat = "time_days",
+        _hoursFormat = "time_hours",
+        _minutesFormat = "time_minutes",
+        _secondsFormat = "time_seconds",
+    };
+
     /// <summary>A key of the keyboard, with the text of a code on it.</summary>
     public static Image KeyCap(string code, float width = 72) =>
         Picture("kit/key", width, 68, Caption(code, 28, Lettering.Ink).Stretched(new Insets(8, 4, 8, 14)));

@@ -46,7 +46,7 @@ internal static class QuestCard
         var panel = new QuestsCounterPanel();
         return Row(12,
                 Paragraph(0, 76, 28).Localized("quests_new").Aligned(Alignment.Left).Flexible().As(out panel._header),
-                Pill(Icon("icons/clock", 72).Scaled(0.9f), Text(30, TextStyle.Plain, "…").With(new Counter()), 210)
+                Pill(Icon("icons/clock", 72).Scaled(0.9f), Text(30, TextStyle.Plain, "…").With(Countdown()), 210)
                     .As(out panel._timerPanel).As(out panel._counter),
                 Row(12,
                     Caption("quests_or", 28, Lettering.Muted).NoWiderThan(90).As(out panel._textOr),

@@ -81,6 +81,6 @@ public static class WheelScreen
             Text(76).Sized(116, 100).With(new SpinsPanelCenter()).As(out panel._spinsCount).As(out wheel._spinCounter))
             .At(0, 46),
         Paragraph(290, 64, 26, Lettering.Muted).Localized("wheel_next_spin").At(0, -56),
-        Row(0, Icon("icons/clock", 52), Text(38, Lettering.Ink).With(new Counter()).As(out panel._counter))
+        Row(0, Icon("icons/clock", 52), Text(38, Lettering.Ink).With(Countdown()).As(out panel._counter))
             .At(8, -118));
 }

@@ -12,7 +12,7 @@ public static class WheelTile
         var wheel = Box(92, 92,
             Icon("icons/wheel-disc", 90).At(0, -2).As(out icon._wheel),
             Icon("props/wheel-pointer", 32).Pivoted(0.5f, 0.75f).At(0, 42).As(out icon._pointer));
-        var countdown = Row(0, Icon("icons/clock", 28), Text(24, TextStyle.Plain).With(new Counter()));
+        var countdown = Row(0, Icon("icons/clock", 28), Text(24, TextStyle.Plain).With(Countdown()));
 
         return TileButton(wheel.With(icon).As(out tile._wheelOfFortuneAnimatedButton), "menu_wheel")
             .Opens<WheelOfFortunePanel>().With(tile).Holding(
