@@ -10,7 +10,7 @@ public static class Sounds
     {
         Clip = Clip(cue),
         Output = cue.Group,
-        Volume = MathF.Pow(10, cue.Decibels / 20),
+        Volume = AudioMixer.GainOf(cue.Decibels),
         Loop = cue.Loop,
         Reach = cue.Reach,
         PlayOnEnable = playOnEnable,

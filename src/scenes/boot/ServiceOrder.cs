@@ -56,14 +56,7 @@ internal static class ServiceOrder
         Service(new PelorinRushQuestManager { questsTimeSpan = 10 }),
     ];
 
-    /// <summary>An object of its own for a service and the components that go with it.</summary>
-    private static Entity Service(Component service, params Component[] companions)
-    {
-        var entity = new Entity(service.GetType().Name);
-        entity.Add(service);
-        Array.ForEach(companions, companion => entity.Add(companion));
-        return entity;
-    }
+    private static Entity Service(Component service) => new Entity(service.GetType().Name).Add(service).Entity;
 
     public static LocalizationManager Texts()
     {

@@ -7,20 +7,7 @@ public static class DolphinRig
     {
         var dolphin = new Entity("Dolphin");
         var body = dolphin.AddChild("body");
-
-        // Slimmer than the model, so that a brush of the fins is forgiven.
-        AddTrigger<PlayerCollisionComponent>(
-            body, "Hide", OceanLayers.Player, new CapsuleCollider { Radius = 0.38f, Length = 2.4f });
-
-        // Its bottom leaves the water's trigger just as its centre crosses the surface, where the coin arcs begin.
-        AddTrigger<PlayerCollisionComponent>(
-            dolphin, "Waterline", OceanLayers.Waterline, new SphereCollider { Radius = 0.3f });
-        AddTrigger<NearMiss>(dolphin, "Near miss", OceanLayers.Lookout, new SphereCollider { Radius = 1.6f });
-        AddTrigger<JumpOver>(
-            dolphin,
-            "Jump over",
-            OceanLayers.Lookout,
-            new BoxCollider { Center = new Vector3(0, -15.5f, 0), Size = new Vector3(0.2f, 30, 2) });
+        AddTriggers(dolphin, body);
 
         dolphin.Add(new PlayerMovementComponent
         {
@@ -43,6 +30,23 @@ public static class DolphinRig
         DolphinEffects.AddTo(body);
         CreatureSounds.AddToDolphin(dolphin);
         return dolphin;
+    }
+
+    private static void AddTriggers(Entity dolphin, Entity body)
+    {
+        // Slimmer than the model, so that a brush of the fins is forgiven.
+        AddTrigger<PlayerCollisionComponent>(
+            body, "Hide", OceanLayers.Player, new CapsuleCollider { Radius = 0.38f, Length = 2.4f });
+
+        // Its bottom leaves the water's trigger just as its centre crosses the surface, where the coin arcs begin.
+        AddTrigger<PlayerCollisionComponent>(
+            dolphin, "Waterline", OceanLayers.Waterline, new SphereCollider { Radius = 0.3f });
+        AddTrigger<NearMiss>(dolphin, "Near miss", OceanLayers.Lookout, new SphereCollider { Radius = 1.6f });
+        AddTrigger<JumpOver>(
+            dolphin,
+            "Jump over",
+            OceanLayers.Lookout,
+            new BoxCollider { Center = new Vector3(0, -15.5f, 0), Size = new Vector3(0.2f, 30, 2) });
     }
 
     private static void AddTrigger<TListener>(Entity parent, string name, int layer, Collider shape)

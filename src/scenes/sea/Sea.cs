@@ -33,6 +33,16 @@ internal static class Sea
         sea.Add(PickupEffects.SharedAnimation());
 
         Entity terrain = sea.AddChild("Terrain");
+        AddScenery(terrain, water);
+        AddBackdrop(terrain, "sky", bottom: -0.5f, top: 90, BackdropZ);
+        AddBackdrop(terrain, "deep", bottom: -90, top: 30, BackdropZ + 1);
+        AddSand(terrain);
+        AddCaustics(terrain);
+        Effects.AddSeaSpecks(terrain);
+        return sea;
+    }
+
+    private static void AddScenery(Entity terrain, WaterSurface water) =>
         terrain.Add(new TerrainManager
         {
             _waterSheet = water.CreateTemplate(),
@@ -53,14 +63,6 @@ internal static class Sea
             _airCollider = AddTrigger(terrain, "Air"),
             _existenceCollider = AddTrigger(terrain, "ExistenceCollider"),
         });
-
-        AddBackdrop(terrain, "sky", bottom: -0.5f, top: 90, BackdropZ);
-        AddBackdrop(terrain, "deep", bottom: -90, top: 30, BackdropZ + 1);
-        AddSand(terrain);
-        AddCaustics(terrain);
-        Effects.AddSeaSpecks(terrain);
-        return sea;
-    }
 
     private static BackgroundLayer ShownFrom(QualityManager.QualityLevel level, BackgroundLayer plane)
     {

@@ -13,7 +13,19 @@ public sealed class Newcomer(GameDriver game, bool usesKeys = false)
     private static readonly Vector2 RightSide = new(1200, 300);
 
     /// <summary>Plays through the tutorial, stopping at each hint or screen of it, whose name it gives.</summary>
-    public IEnumerable<string> Moments()
+    public IEnumerable<string> Moments() => FirstRun().Concat(SecondRun()).Concat(FirstSkin());
+
+    /// <summary>Plays up to a moment and stops there.</summary>
+    public void PlayTo(string moment) => _ = Moments().First(reached => reached == moment);
+
+    public void PressLeft(float seconds = HeadlessHost.FrameTime) => Press(LeftSide, Key.Space, seconds);
+
+    public void PressRight(float seconds = HeadlessHost.FrameTime) => Press(RightSide, Key.Right, seconds);
+
+    /// <summary>Whether that hint or screen is on top.</summary>
+    public static bool IsAt(string moment) => Steps.Top is { } top && (top.HasTag(moment) || top.Entity.Name == moment);
+
+    private IEnumerable<string> FirstRun()
     {
         yield return Reach(Hints.Welcome);
         yield return Reach(Hints.Danger);
@@ -29,6 +41,10 @@ public sealed class Newcomer(GameDriver game, bool usesKeys = false)
         Choose("continue_gems", Key.Enter);
         game.RunUntil(() => GameMaster.IsPlaying);
         LeaveRun();
+    }
+
+    private IEnumerable<string> SecondRun()
+    {
         yield return Reach(Hints.Wheel);
         Choose("menu_wheel", Key.Enter);
         game.WaitFor<WheelOfFortunePanel>();
@@ -41,6 +57,10 @@ public sealed class Newcomer(GameDriver game, bool usesKeys = false)
         game.RunUntil(() => GameMaster.IsPlaying);
         CurrencyManager.AddFishCoin(SkinManager.Instance.GetSkinConfig(Skin.ElDiablo).PriceSoft);
         LeaveRun();
+    }
+
+    private IEnumerable<string> FirstSkin()
+    {
         yield return Reach(ReefClub);
         Choose("reef_club_thanks", Key.Enter);
         if (NetworkManager.CanReachServer)
@@ -67,16 +87,6 @@ public sealed class Newcomer(GameDriver game, bool usesKeys = false)
         game.Run(0.5f);
         PressLeft();
     }
-
-    /// <summary>Plays up to a moment and stops there.</summary>
-    public void PlayTo(string moment) => _ = Moments().First(reached => reached == moment);
-
-    public void PressLeft(float seconds = HeadlessHost.FrameTime) => Press(LeftSide, Key.Space, seconds);
-
-    public void PressRight(float seconds = HeadlessHost.FrameTime) => Press(RightSide, Key.Right, seconds);
-
-    /// <summary>Whether that hint or screen is on top.</summary>
-    public static bool IsAt(string moment) => Steps.Top is { } top && (top.HasTag(moment) || top.Entity.Name == moment);
 
     private string Reach(string moment, float seconds = 15, float settleSeconds = 0.5f)
     {

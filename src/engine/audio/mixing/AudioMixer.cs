@@ -19,6 +19,8 @@ public sealed class AudioMixer
         set => _exposed[name].Value = value;
     }
 
+    public static float GainOf(float decibels) => decibels <= Silence ? 0 : MathF.Pow(10, decibels / 20);
+
     /// <summary>Makes a named parameter, to be given to the groups and filters that follow it.</summary>
     public MixerParameter Expose(string name, float value)
     {

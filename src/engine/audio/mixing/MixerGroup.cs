@@ -41,8 +41,7 @@ public sealed class MixerGroup
         _filter?.Apply(_block);
 
         // The gain glides, since the game moves it in steps of a frame.
-        var decibels = _decibels?.Value ?? 0;
-        var goal = decibels <= AudioMixer.Silence ? 0 : MathF.Pow(10, decibels / 20);
+        var goal = AudioMixer.GainOf(_decibels?.Value ?? 0);
         var from = _gain ?? goal;
         var to = MathF.Abs(goal - from) < 1e-4f ? goal : float.Lerp(from, goal, 0.5f);
         for (var i = 0; i < _block.Length; i++)
