@@ -30,9 +30,6 @@ internal sealed class GlRenderer : IGraphicsDevice
         _blur = new BlurPass(_painter);
     }
 
-    /// <summary>The 3D work of the last frame.</summary>
-    public (int DrawCalls, int Triangles) Load => (_scene.DrawCalls, _scene.TrianglesDrawn);
-
     /// <summary>Draws the frame into a window of this many pixels, with black bars where its shape differs.</summary>
     public void DrawToWindow(int width, int height)
     {
@@ -81,7 +78,6 @@ internal sealed class GlRenderer : IGraphicsDevice
 
     private void DrawCameraTextures()
     {
-        _scene.DrawCalls = _scene.TrianglesDrawn = 0;
         for (int i = 0; i < Camera.All.Count; i++)
         {
             if (Camera.All[i].TargetTexture is not null)

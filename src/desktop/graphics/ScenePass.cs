@@ -12,10 +12,6 @@ internal sealed class ScenePass(Painter painter, CanvasPass canvas)
 
     private readonly DrawList _list = new();
 
-    public int TrianglesDrawn { get; set; }
-
-    public int DrawCalls { get; set; }
-
     public void Draw(Camera camera, Viewport viewport)
     {
         _list.Collect(camera);
@@ -45,10 +41,8 @@ internal sealed class ScenePass(Painter painter, CanvasPass canvas)
             program.SetLocalToWorld(command.LocalToWorld);
             painter.Gl.FrontFace(command.IsMirrored == isFlipped ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
             painter.Meshes.Draw(command.Mesh, command.FirstIndex, command.IndexCount);
-            TrianglesDrawn += command.IndexCount / 3;
         }
 
-        DrawCalls += _list.Count;
         canvas.DrawInWorld(camera, viewProjection);
     }
 

@@ -15,7 +15,7 @@ public sealed class Ear : Component
             return Vector2.One;
         }
 
-        var offset = (position - _current.Transform.Position).XY() / reach;
+        var offset = (position - _current.Transform.Position).AsVector2() / reach;
         var gain = Scalar.Clamp01(2 - 2 * offset.Length());
         var pan = WidestPan * Math.Clamp(2 * offset.X, -1, 1);
         return gain * new Vector2(Math.Min(1, 1 - pan), Math.Min(1, 1 + pan));

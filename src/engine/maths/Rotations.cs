@@ -3,8 +3,8 @@ namespace Korvane.Engine;
 /// <summary>Rotations in degrees. Euler angles apply z first, then x, then y.</summary>
 public static class Rotations
 {
-    public static Quaternion Euler(float x, float y, float z) =>
-        Quaternion.CreateFromYawPitchRoll(y * Scalar.DegToRad, x * Scalar.DegToRad, z * Scalar.DegToRad);
+    public static Quaternion Euler(float x, float y, float z) => Quaternion.CreateFromYawPitchRoll(
+        float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
 
     public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
 
@@ -41,7 +41,7 @@ public static class Rotations
     }
 
     public static float Angle(Quaternion a, Quaternion b) =>
-        2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(a, b)))) * Scalar.RadToDeg;
+        float.RadiansToDegrees(2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(a, b)))));
 
     public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
     {
@@ -51,5 +51,5 @@ public static class Rotations
 
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 
-    private static float Degrees(float radians) => Scalar.Repeat(radians * Scalar.RadToDeg, 360) % 360;
+    private static float Degrees(float radians) => Scalar.Repeat(float.RadiansToDegrees(radians), 360) % 360;
 }

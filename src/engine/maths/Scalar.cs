@@ -3,9 +3,6 @@ namespace Korvane.Engine;
 /// <summary>Arithmetic on single numbers that <see cref="MathF"/> lacks.</summary>
 public static class Scalar
 {
-    public const float DegToRad = MathF.PI / 180;
-    public const float RadToDeg = 180 / MathF.PI;
-
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>Blends with the fraction held to 0..1.</summary>

@@ -16,6 +16,4 @@ public static class Vectors
     /// <summary>The direction, or zero for a vector too short to have one.</summary>
     public static Vector2 Normalized(this Vector2 vector) =>
         vector.LengthSquared() > Tiny ? Vector2.Normalize(vector) : Vector2.Zero;
-
-    public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 }

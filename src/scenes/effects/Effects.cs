@@ -10,10 +10,10 @@ internal static class Effects
     public static Entity SplashOut { get; } = SplashEffects.CreateExit();
 
     /// <summary>What is left of an obstacle that a dash went through.</summary>
-    public static Entity Smash { get; } = CreateSmash();
+    public static Entity Smash { get; } = SmashEffects.CreateSmash();
 
     /// <summary>The end of the rocks that a smashed crab stood on.</summary>
-    public static Entity Rockfall { get; } = CreateRockfall();
+    public static Entity Rockfall { get; } = SmashEffects.CreateRockfall();
 
     public static Entity CoinPickup { get; } = PickupEffects.Create("Coin pickup", size: 1, sparkles: 5);
 
@@ -99,47 +99,5 @@ internal static class Effects
                 maxQualityLifetime = 6,
             });
         }
-    }
-
-    private static Entity CreateRockfall()
-    {
-        var rockfall = new Entity("Rockfall");
-        rockfall.AddChild(RockStackModel.Collapsing()).Transform.LocalPosition = RockStackModel.BelowCrab;
-        rockfall.AddBurst("Sand", Specks.Disc, 12, (0.6f, 0.9f), Foam with
-        {
-            Shape = EmitterShape.Fan(Vector3.UnitY, 60, new Vector3(3, 0, 0)),
-            Speed = (3, 7),
-            Size = (0.5f, 1.1f),
-            Colors = Tints("#F2D794", "#E0C384"),
-        }).At((0, -5, -1.6));
-        return rockfall;
-    }
-
-    private static Entity CreateSmash()
-    {
-        var smash = new Entity("Smash");
-        var fading = new Material(Material.Lit, BlendMode.Alpha)
-        {
-            WritesDepth = true,
-            RenderQueue = RenderQueues.Effects - 1,
-        };
-        smash.AddChild(RemainsModel.Create(fading));
-        smash.Add(new FuelRemain { _fadeMat = fading });
-        smash.AddBurst("Flash", Specks.Light, 1, 0.25f, Swell(7, "#FFD890C0"));
-        smash.AddBurst("Wave", Specks.Ring, 1, 0.35f, Swell(6, "#FFFFFF"));
-        smash.AddBurst("Puffs", Specks.Disc, 10, (0.3f, 0.5f), Foam with
-        {
-            Shape = EmitterShape.Circle(0.4f),
-            Speed = (6, 10),
-            Size = (0.5f, 1),
-            Acceleration = default,
-            Drag = 5,
-        });
-        smash.AddBurst("Stars", Specks.Star, 8, (0.5f, 0.8f), Stars with
-        {
-            Colors = Tints("#FFC928", "#FFE680", "#FF9A3C"),
-        }).At((0, 0, -0.5));
-        smash.AddBurst("Bubbles", Specks.Bubble, 14, (0.8f, 1.4f), Bubbles with { Speed = (2, 7) });
-        return smash;
     }
 }

@@ -33,7 +33,7 @@ internal sealed class Eyes
     {
         var camera = Camera.Main.Transform.Position;
         var size = Camera.Main.ViewSizeAt(-camera.Z);
-        return Rect.FromCorners(camera.XY() - size / 2, camera.XY() + size / 2);
+        return Rect.FromCorners(camera.AsVector2() - size / 2, camera.AsVector2() + size / 2);
     }
 
     private Sighting? Sight(SceneObject thing, Rect view)
@@ -66,6 +66,6 @@ internal sealed class Eyes
             (min, max) = (Vector3.Min(min, collider.Bounds.Min), Vector3.Max(max, collider.Bounds.Max));
         }
 
-        return Rect.FromCorners(min.XY(), max.XY());
+        return Rect.FromCorners(min.AsVector2(), max.AsVector2());
     }
 }

@@ -11,7 +11,7 @@ internal struct Ghost(PlayerMovementComponent dolphin)
     private bool _isSwimming = dolphin.isSwimming;
     private float _dashSpeedMod = DashManager.Instance.DashSpeedMod;
 
-    public Vector2 Position { get; private set; } = dolphin.positionCached.XY();
+    public Vector2 Position { get; private set; } = dolphin.positionCached.AsVector2();
 
     public readonly Vector2 Heading => Vector2.Normalize(new Vector2(_speed, _vertical.Velocity));
 

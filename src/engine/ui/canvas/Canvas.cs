@@ -30,7 +30,7 @@ public sealed class Canvas : Component
 
     public static Vector2 ScreenToWorld(Vector2 screenPoint) => screenPoint + ScreenRect.Min;
 
-    public static Vector2 WorldToScreen(Vector3 worldPoint) => worldPoint.XY() - ScreenRect.Min;
+    public static Vector2 WorldToScreen(Vector3 worldPoint) => worldPoint.AsVector2() - ScreenRect.Min;
 
     /// <summary>The enabled canvases from back to front; those of equal order stay as they were enabled.</summary>
     internal static List<Canvas> InDrawOrder()

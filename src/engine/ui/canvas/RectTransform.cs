@@ -25,7 +25,7 @@ public sealed class RectTransform : Transform
     /// </summary>
     public Vector2 AnchoredPosition
     {
-        get => base.LocalPosition.XY();
+        get => base.LocalPosition.AsVector2();
         set => base.LocalPosition = new Vector3(value, base.LocalPosition.Z);
     }
 
@@ -122,7 +122,7 @@ public sealed class RectTransform : Transform
     }
 
     public Vector2 ScreenToLocal(Vector2 screenPoint) =>
-        InverseTransformPoint(new Vector3(Canvas.ScreenToWorld(screenPoint), Position.Z)).XY();
+        InverseTransformPoint(new Vector3(Canvas.ScreenToWorld(screenPoint), Position.Z)).AsVector2();
 
     public bool ContainsScreenPoint(Vector2 screenPoint) =>
         WorldRect.Contains(Canvas.ScreenToWorld(screenPoint)) && Rect.Contains(ScreenToLocal(screenPoint));

@@ -17,7 +17,8 @@ public sealed class Coin : Pickup
 
     /// <summary>Sends a coin icon from a point of the sea to the counter. It pays nothing.</summary>
     public static void FlyToCounter(Vector3 worldPoint, bool withSound) => CurrencyAnimation.Instance.CurrencyAdded(
-        1, CameraManager.Instance.ToInterface(worldPoint).XY(), AnalyticsManager.CurrencyType.Soft, 1, withSound);
+        1, CameraManager.Instance.ToInterface(worldPoint).AsVector2(),
+        AnalyticsManager.CurrencyType.Soft, 1, withSound);
 
     public override bool Collect()
     {

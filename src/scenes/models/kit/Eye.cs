@@ -29,7 +29,7 @@ public sealed record Eye(double Radius)
 
     public Shape Build()
     {
-        var iris = Math.Asin(IrisSize) * Scalar.RadToDeg;
+        var iris = double.RadiansToDegrees(Math.Asin(IrisSize));
         var pupil = new Shape(
             Cap(1.04, iris, 2).Paint(Iris with { Glow = MathF.Max(Iris.Glow, 0.4f) }),
             Cap(1.09, iris * 0.66, 1).Paint(Coat.Glowing("#08152B")),
@@ -37,7 +37,7 @@ public sealed record Eye(double Radius)
         var eye = new Shape(Cap(1, 105, 3).Paint(White), pupil.Turn(Gaze.Up, -Gaze.Right, 0));
         if (Lid is var (coat, height, degrees))
         {
-            var edge = Math.Asin(height / LidRadius) * Scalar.RadToDeg;
+            var edge = double.RadiansToDegrees(Math.Asin(height / LidRadius));
             var lid = Shapes.Lathe(Sides, [(0, height), .. Outlines.Arc(LidRadius, edge, 90, 3)]);
             eye.Add(lid.Paint(coat).Turn(0, 0, degrees));
         }

@@ -51,9 +51,10 @@ public sealed record Region(Func<Vector3, float> DistanceAt)
     public static Region Oval(Spot centre, double halfWidth, double halfHeight, double degrees = 0)
     {
         var radii = new Vector2((float)halfWidth, (float)halfHeight);
-        var upright = Matrix3x2.CreateRotation(-(float)degrees * Scalar.DegToRad);
+        var upright = Matrix3x2.CreateRotation(-float.DegreesToRadians((float)degrees));
         return new Region(p =>
-            ((Vector2.Transform((p - centre).XY(), upright) / radii).Length() - 1) * MathF.Min(radii.X, radii.Y));
+            ((Vector2.Transform((p - centre).AsVector2(), upright) / radii).Length() - 1)
+            * MathF.Min(radii.X, radii.Y));
     }
 
     /// <summary>A line of straight pieces.</summary>
@@ -62,7 +63,7 @@ public sealed record Region(Func<Vector3, float> DistanceAt)
         var nearest = float.MaxValue;
         for (var i = 1; i < line.Length; i++)
         {
-            var (along, offset) = ((line[i].Value - line[i - 1]).XY(), (p - line[i - 1]).XY());
+            var (along, offset) = ((line[i].Value - line[i - 1]).AsVector2(), (p - line[i - 1]).AsVector2());
             var share = Scalar.Clamp01(Vector2.Dot(offset, along) / along.LengthSquared());
             nearest = MathF.Min(nearest, Vector2.DistanceSquared(offset, along * share));
         }

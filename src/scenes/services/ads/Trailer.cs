@@ -39,7 +39,7 @@ internal static class Trailer
 
     private static Vector3 SwimAt(float t) => new(SwimX.Evaluate(t), SwimY.Evaluate(t), 0);
 
-    private static float Share(float t, float start, float length) => Scalar.Clamp01((t - start) / length);
+    private static float Share(float t, float start, float length) => Scalar.InverseLerp(start, start + length, t);
 
     private static float PopIn(float t, float start) => Ease.OutBack.Evaluate(Share(t, start, 0.06f));
 
@@ -49,7 +49,7 @@ internal static class Trailer
         clip.Move("Dolphin", SwimAt).Turn("Dolphin", t =>
         {
             var heading = SwimAt(t + 0.02f) - SwimAt(t - 0.02f);
-            var pitch = MathF.Atan2(heading.Y, heading.X) * Scalar.RadToDeg;
+            var pitch = float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X));
             return new Vector3(0, 0, pitch - DrawnPitch + 4 * MathF.Sin(t * 70));
         });
         return Icon("props/dolphin", 340).Named("Dolphin");

@@ -51,7 +51,7 @@ public class MotionTests
         foreach (var (seconds, x, y) in new (float, float, float)[] { (0.5f, 1, -1), (1, 0, -3.5f), (1, 1, -8) })
         {
             host.Run(seconds);
-            Assert.Equal(0, Vector2.Distance(new Vector2(x, y), remains.Transform.Position.XY()), 0.05f);
+            Assert.Equal(0, Vector2.Distance(new Vector2(x, y), remains.Transform.Position.AsVector2()), 0.05f);
         }
 
         Assert.Equal((0, 1), (renderer.Material.Color.A, shared.Color.A));

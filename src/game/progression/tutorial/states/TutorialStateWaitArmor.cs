@@ -18,7 +18,7 @@ public sealed class TutorialStateWaitArmor : TutorialState
     private static bool IsArmorInView() =>
         GameMaster.IsPlaying && Time.Scale > 0 && ObjectManager.Instance.obstacleList.Exists(static obstacle =>
             obstacle.isDashable != Dashable.Always
-            && Stage.Contains(Camera.Main.WorldToViewportPoint(obstacle.Transform.Position).XY()));
+            && Stage.Contains(Camera.Main.WorldToViewportPoint(obstacle.Transform.Position).AsVector2()));
 
     private IEnumerator<Wait> Watch()
     {

@@ -6,7 +6,7 @@ public sealed class CompletedQuestElement : Base
     [SceneField] public Transform Checkmark = null!;
 
     /// <summary>Where the coins fly from.</summary>
-    public Vector2 RewardPosition => Require<QuestView>().RewardAmount.Transform.Parent!.Position.XY();
+    public Vector2 RewardPosition => Require<QuestView>().RewardAmount.Transform.Parent!.Position.AsVector2();
 
     public void Show(QuestImplementation quest, Transform parent)
     {

@@ -28,7 +28,7 @@ public sealed class PurchaseFishCoinsButton : ScrolledListElement<FishCoinsPackD
         {
             CurrencyAnimation.Instance.CurrencyAdded(
                 DataCache.Count,
-                CoinsCountLabel.Transform.Position.XY(),
+                CoinsCountLabel.Transform.Position.AsVector2(),
                 AnalyticsManager.CurrencyType.Soft,
                 particleCount: 0,
                 playSound: true);

@@ -131,7 +131,7 @@ public sealed class WheelOfFortune : Component, IPressListener, IDragListener
     /// <summary>Where a point of the screen lies round the hub: 0 below it, 90 to its right.</summary>
     public float GetAngle(Vector2 screenPoint)
     {
-        var offset = Canvas.ScreenToWorld(screenPoint) - Transform.Position.XY();
+        var offset = Canvas.ScreenToWorld(screenPoint) - Transform.Position.AsVector2();
         return float.RadiansToDegrees(MathF.Atan2(offset.X, -offset.Y));
     }
 

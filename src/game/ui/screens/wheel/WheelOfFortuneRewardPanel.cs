@@ -76,7 +76,8 @@ public sealed class WheelOfFortuneRewardPanel : Panel
         {
             var currency = _currentReward.type == RewardType.SoftCurrency ? CurrencyType.Soft : CurrencyType.Premium;
             CurrencyAnimation.Instance.CurrencyAdded(
-                _currentReward.Amount, _reward.Transform.Position.XY(), currency, particleCount: 0, playSound: true);
+                _currentReward.Amount, _reward.Transform.Position.AsVector2(), currency,
+                particleCount: 0, playSound: true);
         }
     }
 

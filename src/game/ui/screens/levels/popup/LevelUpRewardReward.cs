@@ -48,7 +48,7 @@ public sealed class LevelUpRewardReward : LevelUpPart
         {
             var currency = _currentReward.type == RewardType.HardCurrency ? CurrencyType.Premium : CurrencyType.Soft;
             CurrencyAnimation.Instance.CurrencyAdded(
-                _currentReward.Amount, source.Position.XY(), currency, 0, playSound: true);
+                _currentReward.Amount, source.Position.AsVector2(), currency, 0, playSound: true);
         }
     }
 

@@ -20,7 +20,7 @@ public static class ShopSteps
         {
             var hub = Widgets.PointOn(Widgets.Find("Wheel"));
             Vector2 After(float frame) =>
-                hub + Rotations.Euler(0, 0, frame * degreesPerFrame).Rotate(250 * Vector3.UnitY).XY();
+                hub + Rotations.Euler(0, 0, frame * degreesPerFrame).Rotate(250 * Vector3.UnitY).AsVector2();
 
             Input.Post(InputEvent.PointerDown(After(0)));
             for (int move = 0; move <= frames * movesPerFrame; move++)
