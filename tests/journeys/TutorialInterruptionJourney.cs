@@ -81,6 +81,29 @@ public class TutorialInterruptionJourney
     }
 
     [Fact]
+    public void The_booster_lesson_waits_for_a_player_in_the_shop() => InterruptAt(Hints.Wheel, game =>
+    {
+        game.OpenWheel();
+        game.BackToMenu();
+        game.ClickWhenReady("MainMenuPanel/play");
+        StayInTheShop();
+        Assert.True(Newcomer.IsAt(Hints.Boosters));
+
+        game.Press(Key.One);
+        StayInTheShop();
+
+        void StayInTheShop()
+        {
+            game.ClickWhenReady("InGamePanel/Gems");
+            game.Run(5);
+            Assert.IsType<InAppPanel>(Steps.Top);
+            Assert.False(GameMaster.IsPlaying);
+            game.ClickOn("InAppPanel/Back");
+            game.Run(0.5f);
+        }
+    });
+
+    [Fact]
     public void Signing_in_on_the_way_ends_the_tutorial() => InterruptAt(Hints.Wheel, game =>
     {
         game.Press(Key.Escape);

@@ -6,7 +6,7 @@ internal sealed class Watchdog
     private const int FramesBetweenAudits = 30;
 
     // Screens and the state of the game follow each other with a short delay here and there.
-    private const int FramesOfGrace = 3 * 60;
+    private const int FramesOfGrace = 20;
 
     private readonly CanvasDrawList _widgets = new();
     private int _frames;
@@ -51,8 +51,8 @@ internal sealed class Watchdog
         (InGamePanel or MainMenuPanel or IntroPanel or GameOverPanel, _) when Time.Scale == 0 => "Time is left frozen.",
         (MainMenuPanel, _) when Time.Scale != 1 => "Time is left slow in the menu.",
         (InGamePanel or PausePanel or ContinuePanel, eGameState.eGameState_Menu) => "A run's screen has no run.",
-        (InGamePanel, eGameState.eGameState_Continue) => "The dolphin is dead, and nothing is offered.",
-        (MainMenuPanel or IntroPanel or GameOverPanel, not eGameState.eGameState_Menu) => "A run goes on behind a menu.",
+        (not (InGamePanel or TutorialPanel), eGameState.eGameState_Gameplay) when Time.Scale > 0 => "A run goes on unseen.",
+        (MainMenuPanel or IntroPanel or GameOverPanel, not eGameState.eGameState_Menu) => "A run waits behind a menu.",
         (MainMenuPanel or IntroPanel or PausePanel, _) when !HardwareButton.IsActive => "The keys are left off.",
         (MainMenuPanel or IntroPanel or InGamePanel, _) when ModalManager.IsModalOpen() => "A dialog is lost.",
         (InGamePanel, eGameState.eGameState_Gameplay) when !IsInALesson && IsHeldBack => "A lesson's lock is left on.",
@@ -64,6 +64,9 @@ internal sealed class Watchdog
     {
         var stack = PanelManager.Current!.OpenPanels;
         SoakFailure.Unless(stack.Distinct().Count() == stack.Count, "A screen is open twice.");
+        SoakFailure.Unless(
+            stack is not [.., not (InGamePanel or ContinuePanel or MainMenuPanel or TutorialPanel), TutorialPanel],
+            "A hint lies over a screen that it is not about.");
         var stray = PanelManager.Current.GetAllInChildren<Panel>().Except(stack).FirstOrDefault();
         SoakFailure.Unless(stray is null, $"{stray} shows without being open.");
     }

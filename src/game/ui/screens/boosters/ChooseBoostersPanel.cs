@@ -26,6 +26,8 @@ public sealed class ChooseBoostersPanel : BaseInitializable
 
     private static bool IsChoosing => GameMaster.Instance.gameState == eGameState.eGameState_BoosterScreen;
 
+    private static bool IsShopping => InAppPanel.Instance.IsOpened;
+
     public override void Init()
     {
         _backgroundButton.Clicked += BackgroundButtonClicked;
@@ -107,7 +109,18 @@ public sealed class ChooseBoostersPanel : BaseInitializable
         sequence.AppendCallback(open ? OnOpenTweenFinished : OnTimerTurnedOff);
     }
 
-    private void OnOpenTweenFinished() => TutorialManager.SendTutorialEvent(TutorialEvents.BoostersShown);
+    private void OnOpenTweenFinished() => StartRoutine(AnnounceWhenInView());
+
+    // The tutorial answers with a hint about the cards, which must not come to lie over the shop.
+    private static IEnumerator<Wait> AnnounceWhenInView()
+    {
+        while (IsShopping)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        TutorialManager.SendTutorialEvent(TutorialEvents.BoostersShown);
+    }
 
     private void TimerOff()
     {
@@ -168,7 +181,7 @@ public sealed class ChooseBoostersPanel : BaseInitializable
             _closeTask?.Abort();
             HidePrompt();
         }
-        else if (eventName == TutorialEvents.ResumeCountdown && IsChoosing)
+        else if (eventName == TutorialEvents.ResumeCountdown && IsChoosing && !IsShopping)
         {
             TimerOff();
         }
