@@ -18,13 +18,6 @@ public sealed class BootStrapper : Component
     /// <summary>Whether the loading screen is gone.</summary>
     public static bool IsDone { get; private set; }
 
-    /// <summary>Whether the loading screen is up. The first screen is already open beneath it.</summary>
-    public static bool IsLoading { get; private set; }
-
-    protected override void OnEnable() => IsLoading = true;
-
-    protected override void OnDisable() => IsLoading = false;
-
     protected override void OnStart() => StartRoutine(Boot());
 
     private static void LogBoot()

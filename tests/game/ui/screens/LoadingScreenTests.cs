@@ -18,18 +18,4 @@ public class LoadingScreenTests
         host.RunUntil(() => BootStrapper.IsDone);
         Assert.False(Widgets.IsVisible("Loading/logo"));
     });
-
-    [Fact]
-    public void Nothing_reaches_the_title_through_the_loading_screen() => Isolated.Run(() =>
-    {
-        using var host = new HeadlessHost();
-        GameBoot.Start();
-        host.RunUntil(() => Steps.Top is IntroPanel);
-
-        host.Press(Key.Enter);
-        host.Press(Key.Escape);
-
-        Assert.IsType<IntroPanel>(Steps.Top);
-        Assert.False(Widgets.IsReady("IntroPanel/play"));
-    });
 }

@@ -5,35 +5,35 @@ internal sealed class Watchdog
 {
     private const int FramesBetweenAudits = 30;
 
-    // Screens and the state of the game follow each other with a short delay here and there.
-    private const int FramesOfGrace = 20;
+    // A gold rush begins with a short freeze.
+    private const int MostFramesStuck = 5 * 60;
 
     private readonly CanvasDrawList _widgets = new();
     private int _frames;
-    private int _framesAmiss;
+    private int _framesStuck;
     private int _runsStarted;
 
     public Watchdog() => GameMaster.GameStarted.Add(() => _runsStarted++);
 
-    private static bool IsInALesson => !TutorialManager.Instance.IsFirstStageFinished();
+    private static eGameState State => GameMaster.Instance.gameState;
 
-    private static bool IsHeldBack => ObjectManager.Instance.IsManualSpawning
-        || GameplayInput.Instance is not { InputEnabled: true, InputLeftEnabled: true, InputRightEnabled: true };
+    private static IReadOnlyList<Panel> Screens => PanelManager.Current!.OpenPanels;
+
+    private static bool IsHeldBack => TutorialManager.Instance.IsFirstStageFinished()
+        && (ObjectManager.Instance.IsManualSpawning
+            || GameplayInput.Instance is not { InputEnabled: true, InputLeftEnabled: true, InputRightEnabled: true });
 
     public void Look()
     {
-        SoakFailure.Unless(CurrencyManager.Instance.SoftCurrencyValue >= 0, "The coins are negative.");
-        SoakFailure.Unless(CurrencyManager.Instance.HardCurrencyValue >= 0, "The gems are negative.");
-        SoakFailure.Unless(WheelOfFortuneManager.Instance.SpinCount >= 0, "The spins are negative.");
-        SoakFailure.Unless(GameMaster.Instance.roundsPlayed <= _runsStarted, "A run has ended twice.");
-        SoakFailure.Unless(
-            float.IsFinite(PlayerMovementComponent.Instance.positionCached.Length()), "The dolphin is nowhere.");
-        if (!Application.IsSuspended)
+        CheckFigures();
+        if (Contradiction() is { } contradiction)
         {
-            string? mismatch = Mismatch();
-            _framesAmiss = mismatch is null ? 0 : _framesAmiss + 1;
-            SoakFailure.Unless(_framesAmiss < FramesOfGrace, mismatch ?? "");
+            throw new SoakFailure(contradiction);
         }
+
+        string? stuck = Stuck();
+        _framesStuck = stuck is null ? 0 : _framesStuck + (Application.IsSuspended ? 0 : 1);
+        SoakFailure.Unless(_framesStuck < MostFramesStuck, stuck ?? "");
 
         if (++_frames % FramesBetweenAudits == 0)
         {
@@ -44,30 +44,39 @@ internal sealed class Watchdog
         }
     }
 
-    private static string? Mismatch() => (Steps.Top, GameMaster.Instance.gameState) switch
+    /// <summary>What must not be for a single frame.</summary>
+    private static string? Contradiction() => (Steps.Top, State) switch
     {
         (null, _) => "No screen is open.",
+        ({ Entity.ActiveInHierarchy: false }, _) => "The screen on top is hidden.",
         (PausePanel, _) when Time.Scale > 0 => "Time runs behind the pause screen.",
+        (InGamePanel or TutorialPanel, eGameState.eGameState_Gameplay) => null,
+        (_, eGameState.eGameState_Gameplay) when Time.Scale > 0 => "A run goes on unseen.",
+        (MainMenuPanel or IntroPanel or GameOverPanel, not eGameState.eGameState_Menu) => "A run waits behind a menu.",
+        (PausePanel or ContinuePanel, eGameState.eGameState_Menu) => "A run's screen has no run.",
+        (MainMenuPanel or IntroPanel or InGamePanel, _) when ModalManager.IsModalOpen() => "A dialog is lost.",
+        _ => null,
+    };
+
+    /// <summary>What may be for a moment, but must not last.</summary>
+    private static string? Stuck() => (Steps.Top, State) switch
+    {
         (InGamePanel or MainMenuPanel or IntroPanel or GameOverPanel, _) when Time.Scale == 0 => "Time is left frozen.",
         (MainMenuPanel, _) when Time.Scale != 1 => "Time is left slow in the menu.",
-        (InGamePanel or PausePanel or ContinuePanel, eGameState.eGameState_Menu) => "A run's screen has no run.",
-        (not (InGamePanel or TutorialPanel), eGameState.eGameState_Gameplay) when Time.Scale > 0 => "A run goes on unseen.",
-        (MainMenuPanel or IntroPanel or GameOverPanel, not eGameState.eGameState_Menu) => "A run waits behind a menu.",
         (MainMenuPanel or IntroPanel or PausePanel, _) when !HardwareButton.IsActive => "The keys are left off.",
-        (MainMenuPanel or IntroPanel or InGamePanel, _) when ModalManager.IsModalOpen() => "A dialog is lost.",
-        (InGamePanel, eGameState.eGameState_Gameplay) when !IsInALesson && IsHeldBack => "A lesson's lock is left on.",
-        ({ Entity.ActiveInHierarchy: false }, _) => "The screen on top is hidden.",
+        (InGamePanel, eGameState.eGameState_Gameplay) when IsHeldBack => "A lock is left on the run.",
+        (InGamePanel, eGameState.eGameState_Continue) => "The dolphin is dead, and nothing is offered.",
+        (InGamePanel, eGameState.eGameState_Menu) => "The run does not start.",
         _ => null,
     };
 
     private static void AuditScreens()
     {
-        var stack = PanelManager.Current!.OpenPanels;
-        SoakFailure.Unless(stack.Distinct().Count() == stack.Count, "A screen is open twice.");
+        SoakFailure.Unless(Screens.Distinct().Count() == Screens.Count, "A screen is open twice.");
         SoakFailure.Unless(
-            stack is not [.., not (InGamePanel or ContinuePanel or MainMenuPanel or TutorialPanel), TutorialPanel],
+            Screens is not [.., not (InGamePanel or ContinuePanel or MainMenuPanel or TutorialPanel), TutorialPanel],
             "A hint lies over a screen that it is not about.");
-        var stray = PanelManager.Current.GetAllInChildren<Panel>().Except(stack).FirstOrDefault();
+        var stray = PanelManager.Current!.GetAllInChildren<Panel>().Except(Screens).FirstOrDefault();
         SoakFailure.Unless(stray is null, $"{stray} shows without being open.");
     }
 
@@ -80,5 +89,15 @@ internal sealed class Watchdog
             ?? waiting.Concat(ObjectManager.Instance.objectList.Select(thing => thing.Entity))
                 .FirstOrDefault(copy => !seen.Add(copy));
         SoakFailure.Unless(twice is null, $"{twice} is handed out twice.");
+    }
+
+    private void CheckFigures()
+    {
+        SoakFailure.Unless(CurrencyManager.Instance.SoftCurrencyValue >= 0, "The coins are negative.");
+        SoakFailure.Unless(CurrencyManager.Instance.HardCurrencyValue >= 0, "The gems are negative.");
+        SoakFailure.Unless(WheelOfFortuneManager.Instance.SpinCount >= 0, "The spins are negative.");
+        SoakFailure.Unless(GameMaster.Instance.roundsPlayed <= _runsStarted, "A run has ended twice.");
+        SoakFailure.Unless(
+            float.IsFinite(PlayerMovementComponent.Instance.positionCached.Length()), "The dolphin is nowhere.");
     }
 }

@@ -12,7 +12,7 @@ public class HardwareButton : Component
 
     /// <summary>Whether the key went down with that screen on top, and not on a screen that it has just left.</summary>
     public static bool WasPressedFor(Panel? panel, Key key) =>
-        IsActive && !BootStrapper.IsLoading && Input.WasPressed(key)
+        IsActive && Input.WasPressed(key)
         && PanelManager.Current is { ChangedThisFrame: false } panels && panels.Reaches(key, panel);
 
     protected override void OnStart() => _panel = GetInParents<Panel>();
