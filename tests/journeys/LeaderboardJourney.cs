@@ -153,7 +153,7 @@ public class LeaderboardJourney
     });
 
     [Fact]
-    public void Names_are_plain_text_on_one_line_and_places_are_counted_here() => Isolated.Run(() =>
+    public void Names_are_plain_text_that_fits_and_places_are_counted_here() => Isolated.Run(() =>
     {
         using var server = new ScriptedServer();
         using var game = LaunchNamed(server);
@@ -164,7 +164,15 @@ public class LeaderboardJourney
         game.OpenLeaderboard();
 
         Assert.Equal(["1. <b>{0}</b> {1 5", "2. abcd 5", $"3. {new string('W', 20)} 5", "4. Swimmer 5"], Rows());
-        Assert.All(Widgets.VisibleLabels(), label => Assert.Equal(1, label.LineCount));
+
+        // The board after a run is the narrower one.
+        game.BackToMenu();
+        game.BeginRun();
+        game.GiveUp();
+        game.WaitForScore();
+        game.ClickOn("GameOverPanel/menu_ranks");
+        game.Run(1);
+        Assert.False(Widgets.Find(new string('W', 20)).Require<Label>().Overflows);
     });
 
     [Theory]

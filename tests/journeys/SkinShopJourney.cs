@@ -56,7 +56,10 @@ public class SkinShopJourney
         game.BrowseTo(Skin.ElDiablo);
 
         game.ClickOn("BuyWithCoins");
+        Assert.Equal(["499"], Blushing());
+        game.Run(1);
         game.ClickOn("BuyWithGems");
+        Assert.Equal(["8"], Blushing());
         Assert.Equal((Skin.Default, (499, 8)), (SkinManager.Instance.EquippedSkin, Balances));
         Assert.DoesNotContain("SkinBought", events);
 
@@ -69,6 +72,20 @@ public class SkinShopJourney
         game.Press(Key.Enter);
         Assert.Equal(Skin.Default, SkinManager.Instance.EquippedSkin);
         Assert.True(Widgets.IsReady("Play"));
+    });
+
+    [Fact]
+    public void A_locked_skin_answers_with_its_level_however_rich_the_player() => Isolated.Run(() =>
+    {
+        using var game = AtTheSkins();
+        CurrencyManager.AddFishCoin(100_000);
+        var skin = GameConfigManager.Instance.SkinsConfig.skins.First(row => row.LevelForSoftBuy > 1);
+        game.BrowseTo(skin.Name);
+
+        game.ClickOn("Lock");
+
+        Assert.Equal([$"{skin.LevelForSoftBuy}"], Blushing());
+        Assert.False(SkinManager.Instance.IsSkinBought(skin.Name));
     });
 
     [Fact]
@@ -139,6 +156,9 @@ public class SkinShopJourney
             Assert.Equal(shown, Widgets.IsVisible("skins_collect"));
         }
     });
+
+    private static IEnumerable<string> Blushing() =>
+        Widgets.VisibleLabels().Where(label => label.Color.G < label.Color.R).Select(label => label.Text);
 
     private static GameDriver AtTheSkins(string? folder = null)
     {

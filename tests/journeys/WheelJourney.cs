@@ -28,7 +28,7 @@ public class WheelJourney
             Assert.Equal(before, paid);
             var topmost = Wheel.GetAllInChildren<WheelOfFortuneReward>().MaxBy(slot => slot.Transform.Position.Y)!;
             Assert.Same(RewardManager.Instance.GetRewardImage(reward.type), topmost._rewardImage.Sprite);
-            Assert.Equal(RewardManager.Instance.GetRewardText(reward) ?? "", topmost._rewardText.Text);
+            Assert.Equal(reward.value, topmost._rewardText.Text.TrimEnd('x'));
 
             unseen.Remove(reward);
             game.CollectPrize();

@@ -132,7 +132,8 @@ internal sealed class TextBlock
         bool wordsAreWhole = BreakLines(format.Wrap ? room.X / size : float.PositiveInfinity);
         FontSize = size;
         Height = (1 + (_lines.Count - 1) * format.LineHeight) * size;
-        Overflows = _glyphs.Count > 0 && (!wordsAreWhole || WidestLine() * size > room.X || Height > room.Y);
+        bool breaksWell = wordsAreWhole || (format.CutsWords && size <= format.MinFontSize);
+        Overflows = _glyphs.Count > 0 && (!breaksWell || WidestLine() * size > room.X || Height > room.Y);
         return !Overflows;
     }
 

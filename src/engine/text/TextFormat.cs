@@ -7,4 +7,5 @@ internal readonly record struct TextFormat(
     float MinFontSize,
     float LineHeight,
     bool Wrap,
+    bool CutsWords,
     string Language);

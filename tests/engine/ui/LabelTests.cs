@@ -16,7 +16,7 @@ public class LabelTests
         var block = new TextBlock();
         block.SetText(text);
 
-        block.Arrange(new TextFormat(new Vector2(ems * 10, 100), 10, 10, 1, Wrap: true, "en"));
+        block.Arrange(new TextFormat(new Vector2(ems * 10, 100), 10, 10, 1, Wrap: true, CutsWords: false, "en"));
 
         Assert.Equal(expected, string.Join('|', block.Lines.ToArray().Select(line =>
             string.Concat(block.GlyphsOf(line).ToArray().Select(shaped => shaped.Glyph.Character)))));

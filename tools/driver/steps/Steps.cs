@@ -34,7 +34,7 @@ public static class Steps
             }
 
             game.ClickWhenReady(Top is GameOverPanel ? "gameover_again" : "MainMenuPanel/play");
-            game.RunUntil(() => Widgets.IsVisible("boosters_start"));
+            game.RunUntil(() => Widgets.IsVisible("Boosters/play"));
         }
 
         /// <summary>Through the choice of boosters, picking these, to the first frame of a run.</summary>

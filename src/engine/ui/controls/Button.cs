@@ -12,6 +12,9 @@ public sealed class Button : Control, IClickListener
 
     public void ClearListeners() => Clicked = null;
 
+    /// <summary>Replaces all the listeners added by code.</summary>
+    public void SetListener(Action? listener) => Clicked = listener;
+
     /// <summary>Acts as a click does: nothing happens unless the button is usable.</summary>
     public void Press()
     {

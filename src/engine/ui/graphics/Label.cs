@@ -31,6 +31,10 @@ public sealed class Label : Graphic
     [SceneField]
     public bool Wrap { get; set; }
 
+    /// <summary>For text such as a name, in which a word that is too long at the smallest size may be cut.</summary>
+    [SceneField]
+    public bool CutsWords { get; set; }
+
     /// <summary>The distance between baselines, as a share of the font size.</summary>
     [SceneField]
     public float LineHeight { get; set; } = 1.2f;
@@ -59,7 +63,7 @@ public sealed class Label : Graphic
         {
             float smallest = MinFontSize > 0 ? MathF.Min(MinFontSize, FontSize) : FontSize;
             Vector2 box = this.RectTransform.Size;
-            return new TextFormat(box, FontSize, smallest, LineHeight, Wrap, Fonts.Language);
+            return new TextFormat(box, FontSize, smallest, LineHeight, Wrap, CutsWords, Fonts.Language);
         }
     }
 

@@ -27,6 +27,9 @@ public sealed class GameMaster : Manager<GameMaster>
 
     public void ShowBoosters() => ChangeGameState(eGameState.eGameState_BoosterScreen);
 
+    /// <summary>Turns back from the choice of boosters. No run has begun, so none is counted.</summary>
+    public void LeaveBoosters() => ChangeGameState(eGameState.eGameState_Menu);
+
     public void PlayerDied()
     {
         TrailParticles.SetEnabled(false);
@@ -102,7 +105,11 @@ public sealed class GameMaster : Manager<GameMaster>
         switch (next)
         {
             case eGameState.eGameState_Menu:
-                AnalyticsManager.Instance.GameOver();
+                if (gameState != eGameState.eGameState_BoosterScreen)
+                {
+                    AnalyticsManager.Instance.GameOver();
+                }
+
                 GameEnded.Invoke();
                 RewindAudio.Rewind(AudioType.Menu);
                 PersistentStorage.Save();

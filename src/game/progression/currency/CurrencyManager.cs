@@ -1,3 +1,5 @@
+using static Korvane.Common.AnalyticsManager;
+
 namespace Korvane.PelorinRush;
 
 /// <summary>Holds the coins (soft) and the gems (hard). A spend takes its whole price or changes nothing.</summary>
@@ -9,6 +11,9 @@ public sealed class CurrencyManager : Manager<CurrencyManager>
     public static readonly BetterEvent<int> SoftCurrencyChanged = new();
     public static readonly BetterEvent<int> HardCurrencyChanged = new();
     public static readonly BetterEvent PurchaseMade = new();
+
+    /// <summary>Carries the currency that there was too little of.</summary>
+    public static readonly BetterEvent<CurrencyType> PurchaseRefused = new();
 
     [SceneField] internal int StartingCoinsValue = 100;
     [SceneField] internal int StartingGemsValue = 8;
@@ -71,6 +76,7 @@ public sealed class CurrencyManager : Manager<CurrencyManager>
     {
         if (_coins.Value < coins || _gems.Value < gems)
         {
+            PurchaseRefused.Invoke(_coins.Value < coins ? CurrencyType.Soft : CurrencyType.Premium);
             return false;
         }
 

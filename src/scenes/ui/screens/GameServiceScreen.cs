@@ -9,7 +9,7 @@ public static class GameServiceScreen
     {
         var panel = new GameCentersPopup();
         return ScreenOf(panel,
-            Dimmer().Tinted(Palette.Haze),
+            HazySea(),
             Dialog("game_service_header", 760, 500,
                 Icon("icons/gamepad", 120).At(0, 128),
                 IconTextButton("icons/medal-gold", "game_service_achievements", Tone.Green, 600, 112)

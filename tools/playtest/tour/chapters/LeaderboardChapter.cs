@@ -4,7 +4,7 @@ namespace Korvane.PelorinRush.Playtest;
 internal sealed class LeaderboardChapter : Chapter
 {
     private static readonly string?[] Rivals =
-        ["Marina", "Captain Splash", "Волна", "Bartholomew Barnacle", null, "Finn", "Bubbles", "Coral Queen", "Otto"];
+        ["Marina", "Captain Splash", "Волна", "Bartholomew Barnacle", null, new('W', 20), "Finn", "Otto"];
 
     public override void Play(Tour tour)
     {

@@ -28,6 +28,10 @@ internal sealed class ShopsChapter : Chapter
         game.OpenShop();
         tour.Snap("coins");
 
+        game.ClickOn(World.Find<FishCoinsStorePanel>()!.Children[^1]);
+        game.Run(0.3f);
+        tour.Snap("too-few-gems");
+
         game.ClickOn("shop_boosters");
         game.ClickWhenReady(nameof(BoosterType.BoosterHeadStart));
         game.Run(0.25f);

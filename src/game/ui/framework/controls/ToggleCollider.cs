@@ -6,8 +6,6 @@ public class ToggleCollider : Component
     protected override void OnCreate()
     {
         var toggle = GetInParents<Toggle>();
-        var button = Require<Button>();
-        button.ClearListeners();
-        button.Clicked += () => toggle?.IsOn = !toggle.IsOn;
+        Require<Button>().SetListener(() => toggle?.IsOn = !toggle.IsOn);
     }
 }

@@ -5,9 +5,7 @@ public abstract class AttentionPulse : Component
 {
     private Tween? _pulse;
 
-    private Tween Pulse => _pulse ??= Transform
-        .TweenPunchScale(new Vector3(0.1f), 0.5f, vibrato: 5, elasticity: 0.2f)
-        .WithLoops(Tween.Forever, LoopKind.Yoyo);
+    private Tween Pulse => _pulse ??= Transform.Punch(0.1f, 0.5f).WithLoops(Tween.Forever, LoopKind.Yoyo);
 
     public void On() => Pulse.Play();
 

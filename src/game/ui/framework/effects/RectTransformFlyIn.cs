@@ -42,11 +42,7 @@ public class RectTransformFlyIn : Component
         }
     }
 
-    protected override void OnCreate()
-    {
-        _openCloseButton.ClearListeners();
-        _openCloseButton.Clicked += Clicked;
-    }
+    protected override void OnCreate() => _openCloseButton.SetListener(Clicked);
 
     protected override void OnEnable() => SlideDown();
 }

@@ -7,10 +7,5 @@ public class SlideButton : Component
 
     public void Clicked() => Panel.Show();
 
-    protected override void OnCreate()
-    {
-        var button = Require<Button>();
-        button.ClearListeners();
-        button.Clicked += Clicked;
-    }
+    protected override void OnCreate() => Require<Button>().SetListener(Clicked);
 }

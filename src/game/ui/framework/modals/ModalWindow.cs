@@ -142,8 +142,7 @@ public class ModalWindow : Component
             image.IsGrey = !setUp.Interactable;
             image.Sprite = setUp.CustomSprite ?? image.Sprite;
             button.GetInChildren<Label>(includeInactive: true)?.Text = setUp.Text;
-            button.ClearListeners();
-            button.Clicked += setUp.OnClick;
+            button.SetListener(setUp.OnClick);
             if (setUp.CloseOnClick)
             {
                 button.Clicked += ClosePanel;

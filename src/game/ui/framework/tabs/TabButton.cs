@@ -14,9 +14,7 @@ public class TabButton : Component
     public void Setup(Action<string> callback)
     {
         _onClickCallback = callback;
-        var button = Require<Button>();
-        button.ClearListeners();
-        button.Clicked += OnClick;
+        Require<Button>().SetListener(OnClick);
     }
 
     public void OnClick() => _onClickCallback?.Invoke(_tag);

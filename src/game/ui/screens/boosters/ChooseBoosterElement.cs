@@ -47,7 +47,7 @@ public sealed class ChooseBoosterElement : Component
         ChooseBoosterElementClicked.Invoke();
         if (Selected)
         {
-            Inventory.Unequip(_boosterConfig);
+            PutBack();
         }
         else
         {
@@ -61,6 +61,8 @@ public sealed class ChooseBoosterElement : Component
 
         SetCostAndTick();
     }
+
+    public void PutBack() => Inventory.Unequip(_boosterConfig);
 
     protected override void OnCreate()
     {

@@ -14,7 +14,11 @@ public sealed class ChooseBoostersPanel : BaseInitializable
 
     [SceneField] internal Transform[] _chooseBoosterElements = [];
     [SceneField] internal Button _backgroundButton = null!;
-    [SceneField] internal Label _tapToContinueText = null!;
+    [SceneField] internal Transform _tapToContinueText = null!;
+
+    /// <summary>Comes and goes with the prompt, so that the tutorial holds back both.</summary>
+    [SceneField] internal Button _backButton = null!;
+
     [SceneField] internal Entity _currencyPanel = null!;
 
     private Timer.Task? _closeTask;
@@ -30,7 +34,7 @@ public sealed class ChooseBoostersPanel : BaseInitializable
 
     public override void Init()
     {
-        _backgroundButton.Clicked += BackgroundButtonClicked;
+        _backButton.Clicked += TurnBack;
         GameMaster.GameStateChanged.Add(OnGameStarted);
         InAppPanel.InAppPanelOpened.Add(InAppPanelOpened);
         InAppPanel.InAppPanelClosed.Add(InAppPanelClosed);
@@ -42,6 +46,7 @@ public sealed class ChooseBoostersPanel : BaseInitializable
     public void Open()
     {
         _isClosing = false;
+        SetBackgroundButton();
         Entity.SetActive(true);
         _currencyPanel.SetActive(true);
         SetTimer();
@@ -59,13 +64,15 @@ public sealed class ChooseBoostersPanel : BaseInitializable
         }
         else if (Entity.ActiveSelf)
         {
-            // The run was started some other way, and must not be started again.
+            // The player has turned back, or the run was started some other way.
             _closeTask?.Abort();
             _cardsTween?.Kill();
             HidePrompt();
             Entity.SetActive(false);
         }
     }
+
+    private void SetBackgroundButton() => _backgroundButton.SetListener(BackgroundButtonClicked);
 
     private void SetTimer()
     {
@@ -83,8 +90,9 @@ public sealed class ChooseBoostersPanel : BaseInitializable
     private void ShowPrompt()
     {
         _tapToContinueText.Entity.SetActive(true);
+        _backButton.Entity.SetActive(true);
         _tapToContinueShown = true;
-        _tapToContinueTween = _tapToContinueText.Transform.TweenScale(0.8f, 0.5f).From(Vector3.One)
+        _tapToContinueTween = _tapToContinueText.TweenScale(0.8f, 0.5f).From(Vector3.One)
             .WithLoops(Tween.Forever, LoopKind.Yoyo);
     }
 
@@ -93,6 +101,7 @@ public sealed class ChooseBoostersPanel : BaseInitializable
         _tapToContinueTask?.Abort();
         _tapToContinueTween?.Kill();
         _tapToContinueText.Entity.SetActive(false);
+        _backButton.Entity.SetActive(false);
     }
 
     private void RunTween(bool open)
@@ -147,6 +156,13 @@ public sealed class ChooseBoostersPanel : BaseInitializable
         {
             TimerOff();
         }
+    }
+
+    private void TurnBack()
+    {
+        Array.ForEach(_chooseBoosterElements, card => card.Require<ChooseBoosterElement>().PutBack());
+        GameMaster.Instance.LeaveBoosters();
+        PanelManager.Current?.Open(PanelTags.Menu);
     }
 
     private void OnChooseBoosterElementClicked()

@@ -60,8 +60,8 @@ public sealed partial class HorizontalSwiper : Component
         _objects.AddRange(models.Select(Exhibit));
         _centringOn = null;
         MoveTo(0);
-        Bind(ButtonPrev, MoveAllRight);
-        Bind(ButtonNext, MoveAllLeft);
+        ButtonPrev?.SetListener(MoveAllRight);
+        ButtonNext?.SetListener(MoveAllLeft);
         RefreshButtons();
     }
 
@@ -103,12 +103,6 @@ public sealed partial class HorizontalSwiper : Component
         {
             FollowInput();
         }
-    }
-
-    private static void Bind(Button? button, Action action)
-    {
-        button?.ClearListeners();
-        button?.Clicked += action;
     }
 
     private Entity Exhibit(Entity model)

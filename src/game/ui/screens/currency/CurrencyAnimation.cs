@@ -54,6 +54,16 @@ public sealed class CurrencyAnimation : BaseInitializable
         }
     }
 
+    /// <summary>Does nothing for a reward that is neither coins nor gems.</summary>
+    public void RewardAdded(Reward reward, Transform source)
+    {
+        if (reward.type is RewardType.SoftCurrency or RewardType.HardCurrency)
+        {
+            var type = reward.type == RewardType.HardCurrency ? CurrencyType.Premium : CurrencyType.Soft;
+            CurrencyAdded(reward.Amount, source.Position.AsVector2(), type, particleCount: 0, playSound: true);
+        }
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -67,8 +77,8 @@ public sealed class CurrencyAnimation : BaseInitializable
     {
         _particles.Transform.Position = point;
         _particles.Play();
-        look.Popup.Transform.Position = point;
-        look.Popup.SetNumber(amount);
+        look.Amount.Transform.Position = point;
+        look.Amount.SetNumber(amount);
         look.PopUp.Restart();
 
         float offset = RandomStream.Effects.Range(0, MathF.Tau);
@@ -89,11 +99,11 @@ public sealed class CurrencyAnimation : BaseInitializable
     }
 
     /// <summary>How one of the currencies shows.</summary>
-    private sealed record Look(Entity Icon, Label Popup, AudioSource Sound)
+    private sealed record Look(Entity Icon, Label Amount, AudioSource Sound)
     {
         public Sequence PopUp { get; } = new Sequence()
-            .Insert(0, Popup.Transform.TweenScale(0, 0.8f).From().WithEase(Ease.OutCubic))
-            .Insert(0.5f, Popup.TweenAlpha(0, 0.5f))
+            .Insert(0, Amount.Transform.TweenScale(0, 0.8f).From().WithEase(Ease.OutCubic))
+            .Insert(0.5f, Amount.TweenAlpha(0, 0.5f))
             .KeepAlive().Paused();
     }
 }

@@ -27,6 +27,10 @@ public sealed class CurrencyLabel : Component
         set => _scoreText.SetNumber(field = value);
     }
 
+    public int GetCoins() => Coins;
+
+    public void SetCoins(int value) => Coins = value;
+
     public void SetScoreWithTweening(int value) => _tweenTo.ChangeEnd(value);
 
     protected override void OnCreate()
@@ -36,24 +40,35 @@ public sealed class CurrencyLabel : Component
 
         bool isGems = currencyType == CurrencyType.Premium;
         Coins = isGems ? CurrencyManager.Instance.HardCurrencyValue : CurrencyManager.Instance.SoftCurrencyValue;
-        _tweenTo = Tween.To(() => Coins, value => Coins = value, Coins, TweenDuration).KeepAlive().Paused();
+        _tweenTo = Tween.To(GetCoins, SetCoins, Coins, TweenDuration).KeepAlive().Paused();
         (isGems ? CurrencyManager.HardCurrencyChanged : CurrencyManager.SoftCurrencyChanged).Add(SetScoreWithTweening);
+        CurrencyManager.PurchaseRefused.Add(OnPurchaseRefused);
     }
 
     protected override void OnEnable() => Shown.Add(this);
 
     protected override void OnDisable() => Shown.Remove(this);
 
-    private static Vector3 PositionOf(CurrencyType type)
+    private static Vector3 PositionOf(CurrencyType type) => Foremost(type)?._icon?.Position ?? Vector3.Zero;
+
+    private static CurrencyLabel? Foremost(CurrencyType type)
     {
         for (int i = Shown.Count - 1; i >= 0; i--)
         {
-            if (Shown[i].currencyType == type && Shown[i]._icon is { } icon)
+            if (Shown[i].currencyType == type)
             {
-                return icon.Position;
+                return Shown[i];
             }
         }
 
-        return Vector3.Zero;
+        return null;
+    }
+
+    private void OnPurchaseRefused(CurrencyType lacking)
+    {
+        if (Foremost(lacking) == this)
+        {
+            Require<Refusal>().Show();
+        }
     }
 }

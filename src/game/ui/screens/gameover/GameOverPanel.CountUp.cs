@@ -13,8 +13,7 @@ public sealed partial class GameOverPanel
     private Sequence? _tweenSequence;
     private long _countUpFrame;
 
-    private static Tween Punch(Transform target) =>
-        target.TweenPunchScale(new Vector3(0.1f), PunchScaleTweenDuration, vibrato: 5, elasticity: 0.2f);
+    private static Tween Punch(Transform target) => target.Punch(0.1f, PunchScaleTweenDuration);
 
     private void CountUp(CumulativeScore score)
     {

@@ -90,6 +90,7 @@ public sealed partial class GameOverPanel : Panel
     {
         _topPlayersButton.Require<HardwareButton>().Enabled = shown;
         _playButton.Require<HardwareButton>().Enabled = !shown;
+        _topPlayersButton.GetInChildren<LocalizeLabel>()?.SetLocalizedText(shown ? "gameover_score" : "menu_ranks");
         _scorePanel.SetActive(!shown);
         if (shown)
         {

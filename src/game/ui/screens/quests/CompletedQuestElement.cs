@@ -20,11 +20,13 @@ public sealed class CompletedQuestElement : Base
         Entity.SetActive(true);
     }
 
+    public void SetSlider(int goal, int current) => Require<QuestView>().SetSlider(goal, current);
+
     /// <summary>Shows the checkmark, and gives its punch, paused.</summary>
     public Tween TweenCheckmark()
     {
         Checkmark.Entity.SetActive(true);
-        return QuestsSummaryPanel.Punch(Checkmark, 0.2f, 0.3f).Paused();
+        return Checkmark.Punch(0.2f, 0.3f).Paused();
     }
 
     protected override void OnCreate()

@@ -21,6 +21,8 @@ public sealed class QuestUIElement : ScrolledListElement<QuestImplementation>
 
     public override void Refresh() => Require<QuestView>().Show(DataCache);
 
+    public void SetSlider(int goal, int current) => Require<QuestView>().SetSlider(goal, current);
+
     public void SetAsNew() => NewLabel?.SetActive(true);
 
     public void StartSwapMode() => SwapQuestButton?.Entity.SetActive(true);

@@ -53,7 +53,7 @@ public sealed class QuestsCounterPanel : Base
         _textOr.SetActive(true);
         _textSwap.Entity.SetActive(false);
         SetButtonSprite();
-        SetButtonAction(NextQuestButtonClicked);
+        _adButton.SetListener(NextQuestButtonClicked);
         UpdateCounter();
     }
 
@@ -66,7 +66,7 @@ public sealed class QuestsCounterPanel : Base
         _adPanel.SetActive(isOffered);
         _textOr.SetActive(false);
         _textSwap.Entity.SetActive(isOffered);
-        SetButtonAction(ChangeSwapMode);
+        _adButton.SetListener(ChangeSwapMode);
         SetSwapMode(_isInSwapMode);
     }
 
@@ -139,6 +139,4 @@ public sealed class QuestsCounterPanel : Base
         SetButtonSprite();
         SetSwapLabel();
     }
-
-    private void SetButtonAction(Action action) => _adButton.OnClick = action;
 }

@@ -52,9 +52,6 @@ public sealed class QuestsSummaryPanel : Base
         HardwareButton.IsActive = true;
     }
 
-    internal static Tween Punch(Transform target, float strength, float seconds) =>
-        target.TweenPunchScale(new Vector3(strength), seconds, vibrato: 5, elasticity: 0.2f);
-
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -114,12 +111,12 @@ public sealed class QuestsSummaryPanel : Base
         _elements.Add(row.Entity);
         sequence
             .AppendCallback(WhileRowLasts(() => row.Show(quest, _questsContainer)))
-            .Append(Punch(row.Transform, 0.3f, 0.5f))
+            .Append(row.Transform.Punch(0.3f, 0.5f))
             .AppendCallback(WhileRowLasts(() => row.Checkmark.Entity.SetActive(true)))
-            .Append(Punch(row.Checkmark, 0.2f, 0.3f))
+            .Append(row.Checkmark.Punch(0.2f, 0.3f))
             .AppendCallback(() => Quests.AwardGiven(quest))
             .AppendCallback(WhileRowLasts(() => FlyCoins(quest, row)))
-            .Append(Punch(_coinsLabel, 0.1f, 1));
+            .Append(_coinsLabel.Punch(0.1f, 1));
 
         Action WhileRowLasts(Action step) => () =>
         {

@@ -5,10 +5,5 @@ public sealed class OpenInappPanelButton : Base
 {
     [SceneField] public ShopType ShopToOpen;
 
-    protected override void OnCreate()
-    {
-        var button = Require<Button>();
-        button.ClearListeners();
-        button.Clicked += () => InAppPanel.Instance.OpenShop(ShopToOpen);
-    }
+    protected override void OnCreate() => Require<Button>().SetListener(() => InAppPanel.Instance.OpenShop(ShopToOpen));
 }

@@ -6,6 +6,9 @@ namespace Korvane.PelorinRush;
 /// <summary>The skin shop: it describes the skin in the middle of its carousel, and sells or equips it.</summary>
 public sealed class DolphinShopPanel : Panel
 {
+    public const string SkinNameLocCodePattern = "{0}_skinName";
+    public const string SkinDescLocCodePattern = "{0}_skinDesc";
+
     private const float HideShowDuration = 0.3f;
 
     /// <summary>Holds the name, and hangs from the top of the screen.</summary>
@@ -137,6 +140,9 @@ public sealed class DolphinShopPanel : Panel
 
     private Entity? ModelOf(Skin skin) => _skinCarousel.GetByFunc(model => model.Require<SkinInfo>().SkinName == skin);
 
+    private string TextOf(string codePattern) =>
+        LocalizationManager.GetLocalizedText(codePattern.Replace("{0}", Selected.ToString()));
+
     private void ShowCarousel(bool shown)
     {
         _skinCarousel.Entity.SetActive(shown);
@@ -169,8 +175,8 @@ public sealed class DolphinShopPanel : Panel
     private void SetCurrentSkinData()
     {
         bool owned = Skins.IsSkinBought(Selected);
-        _skinNameLabel.Text = LocalizationManager.GetLocalizedText($"{Selected}_skinName");
-        _skinDescription.Text = LocalizationManager.GetLocalizedText($"{Selected}_skinDesc");
+        _skinNameLabel.Text = TextOf(SkinNameLocCodePattern);
+        _skinDescription.Text = TextOf(SkinDescLocCodePattern);
         ShowDescription(true);
         ShowPrices(!owned);
         _skinStats.SetSkinStats(_currentlySelectedSkin);

@@ -30,13 +30,11 @@ public sealed class WheelOfFortune : Component, IPressListener, IDragListener
     [SceneField] internal Transform _rotatingForegroundTransform = null!;
     [SceneField] internal WheelOfFortuneRewardPanel _rewardPanel = null!;
     [SceneField] internal DisableButton[] _buttonsToDisable = [];
-    [SceneField] internal Transform _spinCounter = null!;
+    [SceneField] internal Refusal _spinCounter = null!;
 
     private readonly Flick _flick = new();
     private GrayOut _grayOut = null!;
     private ValueTween<float> _rotation = null!;
-    private Tween _counterShakeTween = null!;
-    private Tween _counterColorTween = null!;
     private int _lastRewardZone;
     private int _rewardID;
     private bool _isSpinning;
@@ -92,11 +90,7 @@ public sealed class WheelOfFortune : Component, IPressListener, IDragListener
         }
     }
 
-    public void ShakeSpinCounter()
-    {
-        _counterShakeTween.Restart();
-        _counterColorTween.Restart();
-    }
+    public void ShakeSpinCounter() => _spinCounter.Show();
 
     public void OnPointerDown(PointerEvent pointer)
     {
@@ -147,9 +141,6 @@ public sealed class WheelOfFortune : Component, IPressListener, IDragListener
         _grayOut = Require<GrayOut>();
         WheelOfFortuneManager.SpinCountChanged.Add(SpinCountChanged);
         _rewards.InitRewards(Spins.GetRewardsList());
-        _counterShakeTween = _spinCounter.TweenShakePosition(1, strength: 10, vibrato: 20).KeepAlive().Paused();
-        _counterColorTween = _spinCounter.Require<Label>().TweenColor(new Color(1, 0, 0), 0.5f)
-            .WithLoops(2, LoopKind.Yoyo).KeepAlive().Paused();
         _rotation = Tween.To(() => CurrentPosition, TurnTo, 0, 1).On(this).WithEase(_rotationCurve)
             .OnUpdate(RotationUpdated).OnComplete(RotationEnded).KeepAlive().Paused();
     }

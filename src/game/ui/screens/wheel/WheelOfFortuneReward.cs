@@ -36,5 +36,6 @@ public sealed class WheelOfFortuneReward : Component
         })
         .Append(_rewardText.Transform.TweenScale(1, SwellSeconds).WithEase(Ease.OutExpo));
 
-    private void ShowAmount(Reward reward) => _rewardText.Text = RewardManager.Instance.GetRewardText(reward) ?? "";
+    private void ShowAmount(Reward reward) => _rewardText.Text =
+        RewardManager.Instance.GetRewardText(reward) ?? (reward.type == RewardType.Spin ? reward.value + "x" : "");
 }

@@ -39,6 +39,7 @@ public sealed class WheelOfFortuneRewardPanel : Panel
         _currentReward = reward;
         _niceText.Text = CheerManager.GetRandomCheer();
         _rewardName.Text = RewardManager.Instance.GetRewardName(reward.type);
+        _rewardName.Entity.SetActive(_rewardName.Text != "");
         _reward.SetReward(reward, material);
         Timer.InvokeDelayed(CurrencyDelay, AddCurrencyAnimation);
     }
@@ -51,7 +52,7 @@ public sealed class WheelOfFortuneRewardPanel : Panel
         }
     });
 
-    protected override void OnCreate() => _doubleButton.Clicked += DoubleButtonClicked;
+    protected override void OnCreate() => InitDoubleButton();
 
     protected override void OnEnable()
     {
@@ -60,6 +61,8 @@ public sealed class WheelOfFortuneRewardPanel : Panel
         ShowDoubleButton();
         Timer.InvokeDelayed(ClosingDelay, EnableClosing);
     }
+
+    private void InitDoubleButton() => _doubleButton.SetListener(DoubleButtonClicked);
 
     private void ShowDoubleButton() => _doubleButton.Entity.SetActive(
         AdController.Instance.IsAdReady(AdProvider.AdType.VideoNonSkipable, nameof(AdPlacements.DoubleWheelReward)));
@@ -70,16 +73,7 @@ public sealed class WheelOfFortuneRewardPanel : Panel
         _tapToContinueText.SetActive(!_doubleButton.Entity.ActiveSelf);
     }
 
-    private void AddCurrencyAnimation()
-    {
-        if (_currentReward.type is RewardType.SoftCurrency or RewardType.HardCurrency)
-        {
-            var currency = _currentReward.type == RewardType.SoftCurrency ? CurrencyType.Soft : CurrencyType.Premium;
-            CurrencyAnimation.Instance.CurrencyAdded(
-                _currentReward.Amount, _reward.Transform.Position.AsVector2(), currency,
-                particleCount: 0, playSound: true);
-        }
-    }
+    private void AddCurrencyAnimation() => CurrencyAnimation.Instance.RewardAdded(_currentReward, _reward.Transform);
 
     private void AddDoubledReward()
     {

@@ -40,13 +40,4 @@ public static partial class Kit
         return Picture("kit/field", width, height, text).Entity
             .Add(new TextField { Label = text, Caret = caret.RectTransform });
     }
-
-    /// <summary>A bar with a knob to drag.</summary>
-    public static Slider SliderBar(float width, Tone tone = Tone.Green)
-    {
-        var fill = BarFill(tone);
-        var knob = Icon("kit/knob", 56).At(Alignment.Left, 0, 0);
-        return Box(width, 56, Bar(width, 28, fill), knob)
-            .Add(new Slider { FillImage = fill, Handle = knob.RectTransform, Target = knob });
-    }
 }

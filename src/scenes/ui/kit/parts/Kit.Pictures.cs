@@ -36,6 +36,12 @@ public static partial class Kit
     /// <summary>The real sea without the dolphin, for screens that put something else in the middle.</summary>
     public static SwimmerStandIn OpenSea() => Part(new SwimmerStandIn());
 
+    /// <summary>Turns what is behind a screen a calm blue.</summary>
+    public static Image Haze() => Dimmer().Tinted(Palette.Haze);
+
+    /// <summary>The <see cref="OpenSea"/> in a <see cref="Haze"/>.</summary>
+    public static Image HazySea() => Haze().With(new SwimmerStandIn());
+
     /// <summary>The painted sea with rising bubbles, for screens that hide the real one.</summary>
     public static Image SeaBackdrop() =>
         Picture("brand/sea", Screen.Width, Screen.Height, [.. Enumerable.Range(1, 22).Select(Bubble)]);

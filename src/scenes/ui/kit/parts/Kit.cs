@@ -38,9 +38,6 @@ public static partial class Kit
         Fitted(Part(new GridLayout { Columns = columns, CellSize = cell, Spacing = new Vector2(gap) }))
             .Holding(children);
 
-    /// <summary>Takes up the spare room of a row or column that has a size.</summary>
-    public static Entity Spacer() => Box(0, 0).Flexible();
-
     /// <summary>Puts a component on a new object of the interface.</summary>
     public static T Part<T>(T component)
         where T : Component => Blank(component.GetType().Name).Add(component);

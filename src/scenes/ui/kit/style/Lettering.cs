@@ -14,6 +14,9 @@ public static class Lettering
     public static readonly TextStyle Grey = Outlined(Color.Hex("#C5D0DE"));
 
     public static readonly TextStyle Ink = new(Palette.Ink);
+    public static readonly TextStyle GoldInk = new(Color.Hex("#9A5600"));
+    public static readonly TextStyle GemInk = new(Color.Hex("#7A25BD"));
+    public static readonly TextStyle GreenInk = new(Color.Hex("#1E7A1C"));
     public static readonly TextStyle Muted = new(Palette.Muted);
 
     private static TextStyle Outlined(Color face) => TextStyle.Outlined(face, Palette.Ink);

@@ -13,7 +13,7 @@ public static class LevelRewardsScreen
     {
         var panel = new LevelRewardsPanel();
         return ScreenOf(panel,
-            Dimmer().Tinted(Palette.Haze).With(new SwimmerStandIn()),
+            HazySea(),
             Box(440, 440,
                 Rays(620, Color.White.WithAlpha(0.5f)),
                 Caption("levels_yours", 44).Sized(440, 60).At(0, 176),
@@ -55,8 +55,9 @@ public static class LevelRewardsScreen
 
     private static Entity Money() =>
         Row(8, IconSlot(60), Text(38)).Sized(170, 72).Aligned(Alignment.Left)
-            .With(new MoneyValue { _coinFontMaterial = Lettering.Gold, _gemFontMaterial = Lettering.Gem }).Entity;
+            .With(new MoneyValue { _coinFontMaterial = Lettering.GoldInk, _gemFontMaterial = Lettering.GemInk }).Entity;
 
     private static Entity Booster() =>
-        IconSlot(72).Holding(Text(28).At(Alignment.BottomRight, -2, 10)).With(new RewardIcon()).Entity;
+        IconSlot(72).With(new RewardIcon())
+            .Holding(Text(38, Lettering.Ink).Pivoted(0, 0.5f).At(Alignment.Right, 6, 0)).Entity;
 }

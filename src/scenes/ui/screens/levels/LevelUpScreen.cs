@@ -12,14 +12,15 @@ public static class LevelUpScreen
         var panel = new LevelUpRewardPanel();
         return ScreenOf(panel,
                 SeaBackdrop(),
-                Dimmer().Tinted(Palette.Haze),
+                Haze(),
                 Rays(1500, Color.White.WithAlpha(0.5f)).At(0, PrizeY),
                 Glow(860, Color.White).At(0, PrizeY),
                 Sparks.Twinkle(1100, 620),
                 LevelPage().As(out panel._level),
                 SkinsPage().As(out panel._skins),
                 RewardPage().As(out panel._reward),
-                Caption("levelup_continue", 38).Sized(1300, 60).At(0, -370).As(out panel._tapToContinueText),
+                Box(0, 0, TextButton("summary_next", Tone.Green, 400, 116).Does(panel.ProgressRewards)).At(0, -356)
+                .As(out panel._tapToContinueText),
                 Wallet.PlainCorner())
             .With(new Button());
     }
@@ -59,9 +60,8 @@ public static class LevelUpScreen
             .With(Sounds.Source(Sfx.Swoosh, playOnEnable: true));
     }
 
-    // The coins and gems fly from the middle of the value's holder.
     private static Entity Prize(Image picture, Label value) =>
-        Box(0, 0, picture.At(0, 30), Box(0, 0, value).At(0, -210));
+        Box(0, 0, picture.At(0, 30), value.At(0, -200));
 
     private static TPage Page<TPage>(TPage page, string titleCode, params Node[] prizes)
         where TPage : LevelUpPart => Part(page).Stretched().Hidden().Holding(

@@ -9,9 +9,12 @@ public static class LeaderboardScreen
     {
         var panel = new HighscoresPanel { _list = new ServerHighscoreList() };
         return ScreenOf(panel,
-            Dimmer().Tinted(Palette.Haze).With(new SwimmerStandIn()),
-            Dialog("leaderboard_header", 1000, 608, Ranking.Board(panel._list, 930, 512).At(0, -14)).At(0, 2),
-            MainButton("play", 400, 112).At(0, -376).With(new StartGameButton()),
+            HazySea(),
+            Card(1000, 608,
+                Ranking.Board(panel._list, 930, 512).At(0, -14),
+                Ribbon(Caption("leaderboard_header", 44), 560).At(Alignment.Top, 0, -6))
+                .At(0, -4).With(new PanelTween()),
+            MainButton("play", 400, 112).At(0, -378).With(new StartGameButton()),
             BackButton().Opens<MainMenuPanel>(),
             Wallet.Corner());
     }

@@ -34,8 +34,8 @@ public static class Ranking
             .Named("Scrolling").With(new ScrollView { Content = rows.RectTransform }).With(list);
         return Box(width, height,
             scrolling,
-            MoreRows("up").At(Alignment.Top, 0, -4).As(out list._topBar),
-            MoreRows("down").At(Alignment.Bottom, 0, 4).As(out list._botBar),
+            MoreRows("up").At(Alignment.Top, 0, 4).As(out list._topBar),
+            MoreRows("down").At(Alignment.Bottom, 0, 0).As(out list._botBar),
             Spinner().As(out list._loadingIndicator));
     }
 
@@ -57,15 +57,18 @@ public static class Ranking
 
     private static Image OwnRow(ServerHighscoreList list, float width) =>
         Picture("kit/inset-gold", width, FooterHeight,
-                Text(36).Sized(112, 60).At(Alignment.Left, PlaceX, 0).As(out list._place),
+                Text(34, Lettering.Ink).Sized(112, 60).At(Alignment.Left, PlaceX, 0).As(out list._place),
                 NameCell(Text(34, Lettering.Ink).As(out list._nick), GaugeWidth),
-                ScoreCell(Text(38).As(out list._score), GaugeWidth))
+                ScoreCell(Text(36, Lettering.Ink).As(out list._score), GaugeWidth))
             .Named("OwnRow");
 
-    // Masked, so that no letters, however wide or tall, reach into their neighbours.
-    private static Entity NameCell(Label name, float gap) =>
-        Group("Name", name.Stretched().Aligned(Alignment.Left))
+    // The widest names take two lines. Masked, so that no letters, however tall, reach into their neighbours.
+    private static Entity NameCell(Label name, float gap)
+    {
+        name.CutsWords = true;
+        return Group("Name", name.Stretched().Wrapped().Aligned(Alignment.Left))
             .Stretched(new Insets(2 * PlaceX, 2, gap + 156, 2)).With(new RectMask());
+    }
 
     private static Label ScoreCell(Label score, float gap) =>
         score.Sized(130, 56).Aligned(Alignment.Right).Pinned(Alignment.Right, gap + 22, 0);

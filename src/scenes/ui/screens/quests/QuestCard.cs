@@ -45,12 +45,10 @@ internal static class QuestCard
     {
         var panel = new QuestsCounterPanel();
         return Row(12,
-                Paragraph(0, 76, 28).Localized("quests_new").Aligned(Alignment.Left).Flexible().As(out panel._header),
-                Pill(Icon("icons/clock", 72).Scaled(0.9f), Text(30, TextStyle.Plain, "…").With(Countdown()), 210)
-                    .As(out panel._timerPanel).As(out panel._counter),
+                NextQuest(panel).Flexible().As(out panel._timerPanel),
                 Row(12,
                     Caption("quests_or", 28, Lettering.Muted).NoWiderThan(90).As(out panel._textOr),
-                    Paragraph(330, 76, 26, Lettering.Muted).Aligned(Alignment.Right).As(out panel._textSwap),
+                    Paragraph(496, 76, 28).Aligned(Alignment.Right).As(out panel._textSwap),
                     ToneButton(Tone.Purple, 124, 76,
                         Icon("glyphs/video", 54).As(out panel._videoImage),
                         Icon("glyphs/close", 44).As(out panel._closeImage))
@@ -58,4 +56,12 @@ internal static class QuestCard
                     .As(out panel._adPanel))
             .Sized(RowWidth, 80).Padded(new Insets(22, 0, 4, 0)).With(panel);
     }
+
+    // The header makes way with the countdown, so that the offer of a swap has the whole line.
+    private static StackLayout NextQuest(QuestsCounterPanel panel) =>
+        Row(32,
+            Paragraph(0, 76, 28).Localized("quests_new").Aligned(Alignment.Right).Flexible().As(out panel._header),
+            Pill(Icon("icons/clock", 72).Scaled(0.9f), Text(30, TextStyle.Plain, "…").With(Countdown()), 210)
+                .As(out panel._counter))
+            .Sized(0, 80);
 }

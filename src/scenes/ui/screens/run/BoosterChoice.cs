@@ -17,15 +17,18 @@ internal static class BoosterChoice
             BoosterCard(BoosterType.BoosterDoubleDash, "double-dash").At(410, 0).WithShortcut(Key.Three, "3"),
         ];
         var choice = new ChooseBoostersPanel { _chooseBoosterElements = [.. cards.Select(card => card.Transform)] };
+        var start = TapArea().OnKey(Key.Enter).OnKey(Key.Space).As(out choice._backgroundButton);
         return Group("Boosters",
-            TapArea().OnKey(Key.Enter).OnKey(Key.Space).OnKey(Key.Escape).As(out choice._backgroundButton),
+            start,
             Group("Trimmings",
-                Dimmer().Tinted(Palette.Haze),
+                Haze(),
                 Ribbon(Caption("boosters_header", 44), 520).At(0, 318),
                 Wallet.Corner())
                 .As(out choice._currencyPanel),
             Group("Cards", cards),
-            Caption("boosters_start", 48).Sized(1200, 70).At(0, -340).As(out choice._tapToContinueText))
+            Box(0, 0, TextButton("play", Tone.Green, 440, 132).Does(start.Press)).At(0, -346)
+                .As(out choice._tapToContinueText),
+            BackButton().As(out choice._backButton))
             .With(choice);
     }
 

@@ -7,14 +7,14 @@ public static class GameOverScreen
 {
     private const float CardWidth = 800;
     private const float CardHeight = 540;
-    private const float CardY = 30;
+    private const float CardY = 16;
     private const float LineWidth = 720;
 
     public static Panel Create()
     {
         var panel = new GameOverPanel();
         return ScreenOf(panel,
-            Dimmer().Tinted(Palette.Haze),
+            HazySea(),
             QuestSummary.Create().As(out panel._questsPanel),
             Group("ScoreBox",
                 Score(panel).At(0, CardY).As(out panel._scorePanel),
@@ -28,8 +28,7 @@ public static class GameOverScreen
                 Doubling(panel).At(612, -310).As(out panel._doublePointsButtonContainer))
                 .As(out panel._scoreBoxPanel),
             Wallet.Coins(place: 1).As(out panel._questsPanel._coinsLabel),
-            Wallet.Gems(place: 0))
-            .With(new SwimmerStandIn());
+            Wallet.Gems(place: 0));
     }
 
     private static Entity Score(GameOverPanel panel)

@@ -8,7 +8,7 @@ public static class CreditsScreen
     private const float SectionWidth = 800;
 
     public static Panel Create() => ScreenOf(new CreditsPanel(),
-        Dimmer().Tinted(Palette.Haze).With(new SwimmerStandIn()),
+        HazySea(),
         Dialog("credits_header", 1344, 630,
             Column(16,
                 Box(440, 280, Icon("brand/logo", 440).With(Bobbing(reach: 5, seconds: 3.2f))),

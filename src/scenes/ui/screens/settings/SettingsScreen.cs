@@ -13,7 +13,7 @@ public static class SettingsScreen
     {
         var panel = new SettingsPanel();
         return ScreenOf(panel,
-            Dimmer().Tinted(Palette.Haze).With(new SwimmerStandIn()),
+            HazySea(),
             Dialog("settings_header", 1344, 600, Row(24, Switches(), Choices(panel)).At(0, -16)).At(0, 40),
             MainButton("settings_done").At(0, -350).Opens<IntroPanel>(),
             BackButton().Opens<IntroPanel>());

@@ -45,24 +45,31 @@ public static class SkinShopScreen
         ToneButton(Tone.Green, ButtonWidth, 96,
             Amount(Icon("icons/coin", 54).As(out panel._currencySoftIcon), Text(44).As(out panel._skinSoftPrice)))
         .Named("BuyWithCoins").GreyWhenOff().As(out panel._buySoftButton).Holding(
-            Box(130, 84,
-                LevelBadge(Text(38).As(out panel._skinSoftLevel), 84).At(22, 0),
-                Icon("icons/lock", 60).At(-34, -6))
-                .Named("Lock").At(Alignment.Left, 26, 6).As(out panel._lock));
+            Lock(panel).As(out panel._lock));
+
+    /// <summary>Covers the coin button, to answer a click with the level that it takes.</summary>
+    private static Button Lock(DolphinShopPanel panel)
+    {
+        var mark = Box(130, 84,
+            LevelBadge(Text(38).As(out panel._skinSoftLevel), 84).At(22, 0),
+            Icon("icons/lock", 60).At(-34, -6)).Refusing();
+        return TapArea().Named("Lock").Does(mark.Require<Refusal>().Show).Holding(mark.At(Alignment.Left, 26, 6));
+    }
 
     private static StackLayout Stats()
     {
         var stats = new SkinStats();
         return Row(12,
-            Stat("armor", Text(36, Lettering.Green).As(out stats._armorLabel)).As(out stats._armor),
-            Stat("dash-cooldown", Text(36, Lettering.Green).As(out stats._cooldownLabel)).As(out stats._cooldown),
-            Stat("slow-down", Text(36, Lettering.Green).As(out stats._slowdownLabel)).As(out stats._slowdown),
+            Stat("armor", Bonus().As(out stats._armorLabel)).As(out stats._armor),
+            Stat("dash-cooldown", Bonus().As(out stats._cooldownLabel)).As(out stats._cooldown),
+            Stat("slow-down", Bonus().As(out stats._slowdownLabel)).As(out stats._slowdown),
             Stat("dash-power").As(out stats._powerDash),
-            Stat("coin-multiplier", Text(36, Lettering.Green).As(out stats._coinMultiplierLabel))
-                .As(out stats._coinMultiplier),
-            Stat("coin-finder", Text(36, Lettering.Green).As(out stats._coinFinderLabel)).As(out stats._coinFinder))
+            Stat("coin-multiplier", Bonus().As(out stats._coinMultiplierLabel)).As(out stats._coinMultiplier),
+            Stat("coin-finder", Bonus().As(out stats._coinFinderLabel)).As(out stats._coinFinder))
             .With(stats);
     }
+
+    private static Label Bonus() => Text(36, Lettering.GreenInk);
 
     private static Image Stat(string bonus, Label? value = null)
     {

@@ -10,8 +10,7 @@ public static class NewSpinScreen
         var panel = new NewSpinPopup();
         var icons = new FreeSpinsCountPanel { _spinIconTemplate = Icon("icons/wheel", 220).Entity };
         return ScreenOf(panel,
-            OpenSea(),
-            Dimmer().Tinted(Palette.Haze),
+            HazySea(),
             Rays(980).At(0, 40),
             Glow(620).At(0, 40),
             Sparks.Burst(48, 480).At(0, 40).As(out panel._sparks),
@@ -20,7 +19,8 @@ public static class NewSpinScreen
                 Row(20).At(0, 40).With(icons).As(out panel._freeSpinsCountPanel),
                 Text(68, Lettering.Gold).Sized(1200, 90).At(0, -150).As(out panel._text))
                 .As(out panel._reward),
-            Caption("tap_to_continue", 36).NoWiderThan(1200).At(0, -320).As(out panel._tapToContinue),
-            TapArea().OnKey(Key.Enter).OnKey(Key.Escape).Opens<MainMenuPanel>());
+            TapArea().OnKey(Key.Enter).OnKey(Key.Escape).Opens<MainMenuPanel>(),
+            Box(0, 0, TextButton("wheel_collect", Tone.Green, 400, 116).Opens<MainMenuPanel>()).At(0, -310)
+                .As(out panel._tapToContinue));
     }
 }

@@ -5,8 +5,11 @@ namespace Korvane.PelorinRush.Scenes;
 /// <summary>How the amounts of the wheel's prizes are written.</summary>
 internal static class PrizeLettering
 {
-    /// <summary>For the even sectors and the odd ones.</summary>
-    public static MaterialWithGrayOut[] Looks { get; } =
+    /// <summary>For the coloured sectors and the cream ones between them.</summary>
+    public static MaterialWithGrayOut[] OnTheDisc { get; } =
+        [new(Lettering.White, Lettering.Grey), new(Lettering.Ink, Lettering.Muted)];
+
+    public static MaterialWithGrayOut[] OnTheSea { get; } =
         [new(Lettering.Gold, Lettering.Grey), new(Lettering.White, Lettering.Grey)];
 
     public static Label Amount(float size) =>

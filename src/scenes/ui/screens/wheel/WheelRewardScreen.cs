@@ -11,11 +11,10 @@ public static class WheelRewardScreen
         var collect = MainButton("wheel_collect", 400, 116).Named("Collect").GreyWhenOff().OnKey(Key.Escape)
             .Opens<WheelOfFortunePanel>().As(out panel._closeButton);
         return ScreenOf(panel,
-            OpenSea(),
-            Dimmer().Tinted(Palette.Haze),
+            HazySea(),
             TapArea().Does(collect.Press),
             Box(0, 0, Rays(980), Glow(620), Sparks.Twinkle(760, 420)).At(0, 70).As(out panel._stars),
-            Ribbon(Text(52).As(out panel._niceText), 560, Tone.Gold).At(0, 310).With(new PanelTween()),
+            Ribbon(Text(52).As(out panel._niceText), 560, Tone.Gold).At(0, 296).With(new PanelTween()),
             Prize(panel).At(0, 70).With(new PanelTween { Duration = 0.6f }),
             Row(32,
                 IconTextButton("glyphs/video", "wheel_double", Tone.Purple, 460, 116).Named("Double")
@@ -29,7 +28,7 @@ public static class WheelRewardScreen
 
     private static WheelOfFortuneReward Prize(WheelOfFortuneRewardPanel panel)
     {
-        var prize = new WheelOfFortuneReward { _textMaterials = PrizeLettering.Looks };
+        var prize = new WheelOfFortuneReward { _textMaterials = PrizeLettering.OnTheSea };
         return Part(prize).As(out panel._reward).Holding(
             IconSlot(270).At(0, 20).With(Bobbing(reach: 8, seconds: 2.4f)).As(out prize._rewardImage),
             Sparks.Burst(48, 420).As(out prize._doubleParticle),

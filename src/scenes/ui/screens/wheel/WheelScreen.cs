@@ -28,7 +28,7 @@ public static class WheelScreen
                 Ribbon(Caption("wheel_header", 44), 560, Tone.Gold).At(Alignment.TopLeft, 430, -70),
                 Spins(panel, wheel).At(-Side, -62),
                 spin.At(Side, -40),
-                Paragraph(320, 84, 28, Lettering.White).Localized("wheel_flick").At(Side, -172),
+                Glass(340, 100, Paragraph(304, 88, 28, TextStyle.Plain).Localized("wheel_flick")).At(Side, -184),
                 back,
                 Wallet.Corner())
                 .With(new CanvasGroup()).With(new HiddenWhileSpinning()));
@@ -59,7 +59,7 @@ public static class WheelScreen
 
     private static Entity Slot()
     {
-        var slot = new WheelOfFortuneReward { _textMaterials = PrizeLettering.Looks };
+        var slot = new WheelOfFortuneReward { _textMaterials = PrizeLettering.OnTheDisc };
         return Part(slot).Holding(
             Box(120, 160,
                 IconSlot(108).At(0, 26).As(out slot._rewardImage),
@@ -78,7 +78,8 @@ public static class WheelScreen
         Caption("wheel_spins", 34, Lettering.Ink).Sized(290, 48).At(0, 140),
         Picture("kit/inset-gold", 270, 124,
             Icon("icons/wheel", 100).At(Alignment.Left, 72, 0),
-            Text(76).Sized(116, 100).With(new SpinsPanelCenter()).As(out panel._spinsCount).As(out wheel._spinCounter))
+            Text(76).Sized(116, 100).With(new SpinsPanelCenter()).Refusing()
+                    .As(out panel._spinsCount).As(out wheel._spinCounter))
             .At(0, 46),
         Paragraph(290, 64, 26, Lettering.Muted).Localized("wheel_next_spin").At(0, -56),
         Row(0, Icon("icons/clock", 52), Text(38, Lettering.Ink).With(Countdown()).As(out panel._counter))

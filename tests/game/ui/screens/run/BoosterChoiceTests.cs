@@ -7,7 +7,7 @@ public class BoosterChoiceTests
     private const float Closing = 0.85f;
     private const string Magnet = nameof(BoosterType.BoosterFishMagnet);
 
-    private static readonly Vector2 Background = new(800, 40);
+    private static readonly Vector2 Background = new(200, 40);
 
     public static TheoryData<string, float, float> Interruptions => new()
     {
@@ -60,6 +60,27 @@ public class BoosterChoiceTests
         game.BeginRun();
         Assert.True(DashManager.Instance is { IsHeadStart: true, IsDoubleDash: false });
         Assert.Equal(6, BoostersManager.GetCurrentlyAppliedValue(BoosterType.BoosterFishMagnet));
+    });
+
+    [Fact]
+    public void Turning_back_keeps_the_boosters_and_counts_no_run() => Isolated.Run(() =>
+    {
+        using var game = GameDriver.Launch();
+        game.OpenBoosters();
+        game.ClickOn(Magnet);
+        game.RunUntil(() => Widgets.IsReady("Back"));
+
+        game.Press(Key.Escape);
+        game.Run(10);
+
+        Assert.IsType<MainMenuPanel>(Steps.Top);
+        Assert.True(GameMaster.Instance is { gameState: eGameState.eGameState_Menu, roundsPlayed: 0 });
+        Assert.DoesNotContain(game.EventNames(), name => name is "game_start" or "game_over");
+
+        game.OpenBoosters();
+        Assert.True(Widgets.Find(Magnet).Require<ChooseBoosterElement>() is { Selected: false, Count: 1 });
+        game.BeginRun();
+        Assert.InRange(PlayerScoreComponent.Instance.Distance, 0, 1);
     });
 
     private static void Interrupt(GameDriver game, string what)

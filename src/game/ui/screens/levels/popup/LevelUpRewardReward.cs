@@ -46,9 +46,7 @@ public sealed class LevelUpRewardReward : LevelUpPart
     {
         if (CurrencyValue?.Transform.Parent is { } source)
         {
-            var currency = _currentReward.type == RewardType.HardCurrency ? CurrencyType.Premium : CurrencyType.Soft;
-            CurrencyAnimation.Instance.CurrencyAdded(
-                _currentReward.Amount, source.Position.AsVector2(), currency, 0, playSound: true);
+            CurrencyAnimation.Instance.RewardAdded(_currentReward, source);
         }
     }
 

@@ -10,6 +10,8 @@ public sealed class LevelRewardsList : ScrollListPooled<LevelReward>
     [SceneField] internal Entity _botBar = null!;
     [SceneField] internal Entity _maxLevelText = null!;
 
+    private List<LevelReward> _levelRewards = [];
+
     private static int CurrentLevel => QuestManager.Instance.Level.Level;
 
     public static List<User> GetHighscoreListData(GetLeaderboardsResult result) =>
@@ -18,8 +20,14 @@ public sealed class LevelRewardsList : ScrollListPooled<LevelReward>
     /// <summary>Made anew each time, since a cloud save can also lower the level.</summary>
     public List<LevelReward> GetFutureRewards()
     {
+        InitLevelRewards();
+        return _levelRewards;
+    }
+
+    public void InitLevelRewards()
+    {
         int levelsLeft = GameConfigManager.Instance.LevelConfig.MaxLevel - CurrentLevel;
-        return [.. Enumerable.Range(CurrentLevel + 1, levelsLeft).Select(RewardsOf)];
+        _levelRewards = [.. Enumerable.Range(CurrentLevel + 1, levelsLeft).Select(RewardsOf)];
     }
 
     public void OnScrolledToTop(bool isOnTop) => _topBar.SetActive(!isOnTop);
