@@ -20,7 +20,7 @@ public sealed class SystemLinkOpener(Action<ProcessStartInfo>? start = null) : I
 
         try
         {
-            (start ?? StartProcess)(new ProcessStartInfo(Handler, [uri.AbsoluteUri]) { UseShellExecute = false });
+            (start ?? StartProcess)(new ProcessStartInfo(Handler, [Escaped(uri)]) { UseShellExecute = false });
             return true;
         }
         catch (Win32Exception exception)
@@ -29,6 +29,11 @@ public sealed class SystemLinkOpener(Action<ProcessStartInfo>? start = null) : I
             return false;
         }
     }
+
+    // A store address has no path, not even the slash that a web address would be given.
+    private static string Escaped(Uri uri) => uri is { Scheme: "market", AbsolutePath: "/" }
+        ? uri.GetLeftPart(UriPartial.Authority) + uri.Query
+        : uri.AbsoluteUri;
 
     private static void StartProcess(ProcessStartInfo command) => Process.Start(command)?.Dispose();
 }
