@@ -35,6 +35,34 @@ public class ControlTests
     });
 
     [Fact]
+    public void A_toggles_larger_area_flips_it_even_when_the_toggle_is_off_limits() => Isolated.Run(() =>
+    {
+        using var host = new CanvasHost();
+        var toggle = Part(new Toggle { Interactable = false }).Sized(10, 10).At(200, 0)
+            .Holding(TapArea().Sized(600, 200).With(new ToggleCollider()));
+        host.Show(ScreenOf(new Panel(), toggle));
+
+        host.Click(CanvasHost.Centre);
+        Assert.True(toggle.IsOn);
+        host.Click(CanvasHost.Centre);
+        Assert.False(toggle.IsOn);
+    });
+
+    [Fact]
+    public void A_restricted_key_works_in_its_game_state_only() => Isolated.Run(() =>
+    {
+        using var game = GameDriver.Launch();
+        var pressed = new List<eGameState>();
+        Steps.Top!.Holding([.. Enum.GetValues<eGameState>().Select(state => TapArea().Does(() => pressed.Add(state))
+            .With(new HardwareButtonRestricted { _buttonKeycode = Key.Q, _workInState = state }))]);
+        game.Step(2);
+
+        game.Press(Key.Q);
+
+        Assert.Equal([eGameState.eGameState_Menu], pressed);
+    });
+
+    [Fact]
     public void A_link_button_prefers_the_address_for_the_language() => Isolated.Run(() =>
     {
         using var host = new CanvasHost();
@@ -51,7 +79,7 @@ public class ControlTests
         OpenURL.RateUs("reef&x");
 
         Assert.Equal(
-            ["https://reef.example/", "https://reef.example/en", "market://details/?id=reef%26x"],
+            ["https://reef.example/", "https://reef.example/en", "market://details?id=reef%26x"],
             host.Links.Opened);
     });
 }

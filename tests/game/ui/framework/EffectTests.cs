@@ -74,6 +74,100 @@ public class EffectTests
     });
 
     [Fact]
+    public void A_drawer_slides_at_its_buttons_and_is_shut_whenever_its_screen_opens() => Isolated.Run(() =>
+    {
+        using var host = new CanvasHost();
+        var drawer = new RectTransformFlyIn { StartingAnchorPositionY = -300 };
+        Clip Slide(string name, float from, float to) => new Clip(name, 0.3f)
+            .Drive<RectTransformFlyIn>("", (slid, t) => slid.RectTransform.AnchoredY = Scalar.Lerp(from, to, t));
+        Clip[] clips = [Slide("PanelInAnimation", -300, 0), Slide("PanelOutAnimation", 0, -300)];
+        var screen = ScreenOf(new Panel(),
+            Part(drawer).With(new ClipPlayer { Clips = clips }),
+            IconButton("up").At(-300, 0).As(out drawer._openCloseButton),
+            IconButton("play").At(300, 0).With(new SlideButton { Panel = drawer }));
+        host.Show(screen);
+
+        foreach (var (button, y) in new[] { ("up", 0), ("up", -300), ("play", 0) })
+        {
+            host.ClickOn(button);
+            host.Run(0.4f);
+            Assert.Equal(y, drawer.RectTransform.AnchoredY, 0.1f);
+        }
+
+        screen.Pop();
+        screen.Open();
+        host.Run(0.4f);
+        Assert.Equal((true, -300), (drawer.isHidden, drawer.RectTransform.AnchoredY));
+    });
+
+    [Fact]
+    public void A_pulse_starts_by_itself_and_stands_still_while_it_is_off() => Isolated.Run(() =>
+    {
+        using var host = new CanvasHost();
+        var pulse = Text(text: "!").Entity.Add<AttentionText>();
+        host.Show(ScreenOf(new Panel(), pulse));
+        bool Moves()
+        {
+            var before = pulse.Transform.LocalScale;
+            host.Run(0.07f);
+            return pulse.Transform.LocalScale != before;
+        }
+
+        Assert.True(Moves());
+        pulse.Off();
+        Assert.False(Moves());
+        host.Run(3);
+        pulse.On();
+        Assert.True(Moves());
+    });
+
+    [Fact]
+    public void Graying_out_reaches_hidden_pictures_and_is_undone() => Isolated.Run(() =>
+    {
+        using var host = new CanvasHost();
+        var icon = Icon("icons/coin", 64).Hidden();
+        var text = Text().With(new GrayOutText { _normal = Lettering.Gold, _grayedOut = Lettering.Grey });
+        var gray = Part(new GrayOut()).Holding(icon, text);
+        host.Show(ScreenOf(new Panel(), gray));
+
+        gray.SetGrayOut(true);
+        Assert.Equal((true, Lettering.Grey), (icon.IsGrey, text.Style));
+        gray.SetGrayOut(false);
+        Assert.Equal((false, Lettering.Gold), (icon.IsGrey, text.Style));
+    });
+
+    [Fact]
+    public void Spinners_add_up_their_turns_on_game_time() => Isolated.Run(() =>
+    {
+        using var host = new CanvasHost();
+        var halves = World.Add(new Entity("halves")).Add<RotateTween>().Transform;
+        var steady = World.Add(new Entity("steady"))
+            .Add(new Rotate { amount = new Vector3(0, 45, 0), speedFactor = 4 }).Transform;
+
+        // Half a turn a second, so three quarters of a turn in all.
+        host.Run(1.5f);
+        PauseManager.SetPause(true);
+        host.Run(0.5f);
+
+        Assert.All([halves, steady], turned => Assert.Equal(-1, turned.Forward.X, 0.02f));
+    });
+
+    [Fact]
+    public void A_panel_restarts_only_the_particles_that_it_stopped() => Isolated.Run(() =>
+    {
+        using var host = new CanvasHost();
+        var (playing, idle) = (Part(new ParticleSystem { Loops = true }), Part(new ParticleSystem { Loops = true }));
+        var cover = ScreenOf(new Panel()).With(new PauseAllParticles());
+        host.Show(ScreenOf(new Panel(), playing, idle), cover);
+        playing.Play();
+
+        cover.Push();
+        Assert.False(playing.IsPlaying);
+        cover.Pop();
+        Assert.Equal((true, false), (playing.IsPlaying, idle.IsPlaying));
+    });
+
+    [Fact]
     public void A_dialog_pops_up_at_every_opening_also_in_a_pause() => Isolated.Run(() =>
     {
         using var host = new CanvasHost();

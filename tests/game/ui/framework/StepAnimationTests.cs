@@ -59,6 +59,27 @@ public class StepAnimationTests
         Assert.True(finished);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_splash_reports_once_and_goes_back_to_its_pool(bool isCutShort) => Isolated.Run(() =>
+    {
+        using var host = new CanvasHost();
+        var template = Part(new SplashAnimation<string>()).With(new WaitForDelay { delay = 1 });
+        int finished = 0;
+
+        var splash = SplashAnimation<string>.CreateAndStart(template, "prize", () => finished++);
+        host.Run(0.5f);
+        if (isCutShort)
+        {
+            splash.Finish();
+        }
+
+        Assert.Equal(isCutShort ? 1 : 0, finished);
+        host.Run(1);
+        Assert.Equal((1, false), (finished, splash.Entity.ActiveSelf));
+    });
+
     private static MoveElement MoveRight(Entity actor) =>
         new() { element = actor, duration = 1, end = Box(0, 0).At(100, 0).Transform };
 
