@@ -104,6 +104,32 @@ public class TutorialInterruptionJourney
     });
 
     [Fact]
+    public void The_sea_stays_frozen_under_the_armor_warning_after_a_pause() => InterruptAt(Hints.Armor, game =>
+    {
+        game.Pause();
+        game.ClickWhenReady("pause_resume");
+        game.Run(1);
+
+        Assert.True(Newcomer.IsAt(Hints.Armor));
+        Assert.Equal(0, Time.Scale);
+    });
+
+    [Fact]
+    public void A_hint_about_the_menu_waits_while_the_menu_is_covered() => InterruptAt(Hints.Shop, game =>
+    {
+        game.Press(Key.Escape);
+        game.WaitFor<IntroPanel>();
+        game.Press(Key.Enter);
+        InAppPanel.Instance.Push();
+        game.Run(1);
+        Assert.IsType<InAppPanel>(Steps.Top);
+
+        game.ClickOn("InAppPanel/Back");
+        game.Step();
+        Assert.True(Newcomer.IsAt(Hints.Shop));
+    });
+
+    [Fact]
     public void Signing_in_on_the_way_ends_the_tutorial() => InterruptAt(Hints.Wheel, game =>
     {
         game.Press(Key.Escape);

@@ -42,6 +42,8 @@ internal static class TutorialSteps
 
     public static TutorialState HoldLeft(float seconds) => new TutorialStateWaitHold { TimeToWait = seconds };
 
+    public static TutorialState AwaitOnTop(string tag) => new TutorialStateWaitPanel { PanelTag = tag };
+
     public static TutorialState AwaitArmorInView() => new TutorialStateWaitArmor();
 
     private static TutorialSequence Later(string id, SequenceType type) =>

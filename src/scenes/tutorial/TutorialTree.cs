@@ -118,12 +118,14 @@ internal static class TutorialTree
     private static TutorialSequence Nickname() => InMenu(TutorialSequences.Nickname)
         .NeedingServer().Unless(SetUsernameManager.SET_USERNAME_SHOWN_KEY).Playing(
         Pause(Moment),
+        AwaitOnTop(PanelTags.Menu),
         Send(ChooseNickname),
         Await(MainMenuOpened));
 
     // No sequence unlocks it: the manager does, when the skin is affordable.
     private static TutorialSequence Shop() => InMenu(TutorialSequences.Shop).Playing(
         Pause(Moment),
+        AwaitOnTop(PanelTags.Menu),
         Show(Hints.Shop),
         Await(ShopWindowOpened),
         Pause(Moment),

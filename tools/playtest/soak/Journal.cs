@@ -1,6 +1,6 @@
 namespace Korvane.PelorinRush.Playtest;
 
-/// <summary>What a soaked player did last, and where it has been. Copies in isolated launches share its lists.</summary>
+/// <summary>What a soaked player did last, and where it has been. Its isolated copies share the lists.</summary>
 /// <param name="trace">Hears of every action as it happens.</param>
 internal sealed class Journal(TextWriter trace)
 {

@@ -3,7 +3,7 @@ using System.CommandLine;
 
 namespace Korvane.PelorinRush.Playtest;
 
-/// <summary>Soaks many seeds, each in a process of its own, so that a hang or a leak in one spares the others.</summary>
+/// <summary>Soaks many seeds, each in a process of its own, so that a hang or a leak spares the others.</summary>
 internal static class SoakVerb
 {
     private const string VisitedLine = "visited: ";
@@ -67,7 +67,7 @@ internal static class SoakVerb
             string? fault = PlayApart(seed, minutes, visits);
             Console.WriteLine(fault is null
                 ? $"seed {seed}: clean"
-                : $"seed {seed}: FAILED; see it again with: soak --replay {seed} --minutes {minutes} --trace\n{fault}\n");
+                : $"seed {seed}: FAILED (soak --replay {seed} --minutes {minutes} --trace)\n{fault}\n");
             if (fault is not null)
             {
                 failed.Enqueue(seed);

@@ -49,7 +49,7 @@ internal sealed class Watchdog
     {
         (null, _) => "No screen is open.",
         ({ Entity.ActiveInHierarchy: false }, _) => "The screen on top is hidden.",
-        (PausePanel, _) when Time.Scale > 0 => "Time runs behind the pause screen.",
+        ({ PauseOnOpen: true }, _) when Time.Scale > 0 => "Time runs behind a screen that pauses it.",
         (InGamePanel or TutorialPanel, eGameState.eGameState_Gameplay) => null,
         (_, eGameState.eGameState_Gameplay) when Time.Scale > 0 => "A run goes on unseen.",
         (MainMenuPanel or IntroPanel or GameOverPanel, not eGameState.eGameState_Menu) => "A run waits behind a menu.",

@@ -1,6 +1,6 @@
 namespace Korvane.PelorinRush.Playtest;
 
-/// <summary>Kills the shipped program in the middle of a save, and finds that save or the one before at its next start.</summary>
+/// <summary>Kills the shipped program during a save, and finds that save or the one before at its next start.</summary>
 internal static class KillCheck
 {
     private const int MostMissesPerKill = 20;
@@ -11,13 +11,14 @@ internal static class KillCheck
     public static void Run(int times, TextWriter report)
     {
         using var desktop = new VirtualDesktop();
+        string hook = typeof(Hoarder).Assembly.Location;
         string? lastSaved = null;
         for (int kills = 0, landed = 0; ; kills++)
         {
-            using var game = desktop.StartGame(environment: ("DOTNET_STARTUP_HOOKS", typeof(Hoarder).Assembly.Location));
+            using var game = desktop.StartGame(environment: ("DOTNET_STARTUP_HOOKS", hook));
             string loaded = game.Await(Hoarder.Loaded);
             SoakFailure.Unless(
-                lastSaved is null || Counts(loaded).Zip(Counts(lastSaved), (now, then) => now - then).All(IsOneSaveAtMost),
+                lastSaved is null || IsSameSaveOrNext(loaded, lastSaved),
                 $"Progress was lost: {lastSaved} was saved, and {loaded} loaded.");
             SoakFailure.Unless(Directory.GetFiles(desktop.DataFolder, "*.damaged*") is [], "A save was damaged.");
             if (landed == times)
@@ -58,5 +59,6 @@ internal static class KillCheck
 
     private static IEnumerable<int> Counts(string progress) => progress.Split(' ').Select(int.Parse);
 
-    private static bool IsOneSaveAtMost(int gained) => gained is 0 or 1;
+    private static bool IsSameSaveOrNext(string loaded, string saved) =>
+        Counts(loaded).Zip(Counts(saved)).All(count => count.First - count.Second is 0 or 1);
 }

@@ -60,7 +60,8 @@ internal sealed class Mishaps
         }
     }
 
-    private static TimeSpan AnyWhile(Random random) => TimeSpan.FromSeconds((int)Math.Pow(10, random.NextDouble() * 6.3));
+    private static TimeSpan AnyWhile(Random random) =>
+        TimeSpan.FromSeconds((int)Math.Pow(10, random.NextDouble() * 6.3));
 
     private void ChangeNetwork()
     {

@@ -27,6 +27,8 @@ internal sealed class SoakPlayer
 
     private static bool IsSwimming => GameMaster.IsPlaying && Steps.Top is InGamePanel && !Overlay.IsOpen;
 
+    private static bool IsDead => GameMaster.Instance.gameState == eGameState.eGameState_Continue;
+
     private static bool IsHome =>
         Steps.Top is MainMenuPanel or TutorialPanel && !Overlay.IsOpen && Widgets.IsReady("MainMenuPanel/play");
 
@@ -40,7 +42,8 @@ internal sealed class SoakPlayer
         SitThroughLoading();
         Action[] moods =
         [
-            Fidget, Fidget, Fidget, Browse, Browse, Browse, Browse, PlayWell, SwimUntilDead, SwimUntilDead, Idle, GoHome,
+            Fidget, Fidget, Fidget, Browse, Browse, Browse, Browse,
+            PlayWell, SwimUntilDead, SwimUntilDead, Idle, GoHome,
         ];
         while (_frame < _quitsAt)
         {
@@ -105,7 +108,7 @@ internal sealed class SoakPlayer
     private void SwimUntilDead()
     {
         _journal.Note("set out to die");
-        for (int until = Soon(60, 90); _frame < until && GameMaster.Instance.gameState != eGameState.eGameState_Continue;)
+        for (int until = Soon(60, 90); _frame < until && !IsDead;)
         {
             if (IsSwimming)
             {
@@ -139,7 +142,8 @@ internal sealed class SoakPlayer
 
     private int In(float seconds) => _frame + Scalar.RoundToInt(seconds / HeadlessHost.FrameTime);
 
-    private int Soon(int leastSeconds, int mostSeconds) => Math.Min(_quitsAt, In(_random.Next(leastSeconds, mostSeconds)));
+    private int Soon(int leastSeconds, int mostSeconds) =>
+        Math.Min(_quitsAt, In(_random.Next(leastSeconds, mostSeconds)));
 
     private void Wait(int frames)
     {

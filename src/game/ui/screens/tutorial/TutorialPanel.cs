@@ -13,4 +13,13 @@ public class TutorialPanel : Panel
         base.OnOpen();
         Transform.Parent?.SetAsLastSibling();
     }
+
+    // Pauses don't nest, so the pause screen has just set the game going again.
+    public override void OnResume()
+    {
+        if (PauseOnOpen)
+        {
+            PauseManager.SetPause(true);
+        }
+    }
 }
