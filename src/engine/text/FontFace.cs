@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Text;
 using HarfBuzzSharp;
 using SkiaSharp;
@@ -72,6 +73,23 @@ internal sealed class FontFace(string fileName)
     private static bool IsInkless(Rune character) =>
         Rune.IsWhiteSpace(character) || Rune.IsControl(character) || character.Value == LineBreaks.ZeroWidthSpace;
 
+    // The libraries open such a file without complaint, and then draw no letters.
+    private static bool IsCutShort(ReadOnlySpan<byte> file)
+    {
+        const int CountAt = 4, FirstTable = 12, TableBytes = 16, OffsetAt = 8, LengthAt = 12;
+        for (int i = 0; i < BinaryPrimitives.ReadUInt16BigEndian(file[CountAt..]); i++)
+        {
+            ReadOnlySpan<byte> table = file[(FirstTable + i * TableBytes)..];
+            long offset = BinaryPrimitives.ReadUInt32BigEndian(table[OffsetAt..]);
+            if (offset + BinaryPrimitives.ReadUInt32BigEndian(table[LengthAt..]) > file.Length)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private Glyph Read(Rune character)
     {
         if (!Metrics.TryGetGlyph(character.Value, out uint index) && IsInkless(character))
@@ -95,9 +113,9 @@ internal sealed class FontFace(string fileName)
 
         using var blob = Blob.FromFile(ContentFiles.PathOf(ContentPath));
         using var face = new Face(blob, 0);
-        if (face.GlyphCount == 0)
+        if (face.GlyphCount == 0 || IsCutShort(blob.AsSpan()))
         {
-            throw new ContentException(ContentPath, "it is not a font");
+            throw new ContentException(ContentPath, "it is not a whole font");
         }
 
         var font = new Font(face);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Korvane.Tests.Engine;
 
 public class CanvasDrawListTests
@@ -67,7 +69,7 @@ public class CanvasDrawListTests
     public void A_glyph_is_inside_its_edge_on_the_stroke_and_outside_it_in_the_hole() => Isolated.Run(() =>
     {
         var atlas = new GlyphAtlas();
-        GlyphAtlas.Entry ring = atlas.Find(Fonts.Main.GlyphOf(new System.Text.Rune('O')));
+        GlyphAtlas.Entry ring = atlas.Find(Fonts.Main.GlyphOf(new Rune('O')));
         atlas.PaintNewGlyphs();
 
         Assert.Equal([false, true, false], Array.ConvertAll([0.05f, 0.28f, 0.5f], IsInk));

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Korvane.Tests.Engine;
 
 public class LabelTests
@@ -82,4 +84,20 @@ public class LabelTests
         label.SetNumber(number, suffix: "m", prefix: "x");
         Assert.Equal(expected, label.Text);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5)]
+    public void A_font_that_was_cut_short_is_named_as_damaged(double share) => Isolated.Run(() =>
+    {
+        using var content = new TempFolder();
+        byte[] whole = ContentFiles.ReadBytes("fonts/Nunito-Black.ttf");
+        ContentFiles.Root = content.Path;
+        Directory.CreateDirectory(content.Combine("fonts"));
+        File.WriteAllBytes(content.Combine("fonts/cut.ttf"), whole[..(int)(whole.Length * share)]);
+
+        var damage = Assert.Throws<ContentException>(() => new FontFace("cut.ttf").Has(new Rune('A')));
+
+        Assert.StartsWith("fonts/cut.ttf", damage.Message);
+    });
 }

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Korvane.PelorinRush.Driver;
 
@@ -34,12 +35,12 @@ public sealed class VirtualDesktop : IDisposable
         ],
         [.. Variables, .. environment]);
 
-    /// <summary>Waits until the game has logged an analytics event so many times.</summary>
+    /// <summary>Waits until the game has logged so many analytics events of that name, or about it.</summary>
     /// <param name="meanwhile">Is done again and again until then.</param>
     public void AwaitEvent(string name, int times = 1, Action? meanwhile = null)
     {
         var waited = Stopwatch.StartNew();
-        while (LoggedEvents.In(DataFolder).Count(logged => logged.Name == name) < times)
+        while (LoggedEvents.In(DataFolder).Count(logged => Mentions(logged, name)) < times)
         {
             if (waited.Elapsed > ChildProcess.Patience)
             {
@@ -80,4 +81,7 @@ public sealed class VirtualDesktop : IDisposable
         _server.Dispose();
         _folder.Dispose();
     }
+
+    private static bool Mentions((string Name, JsonElement Parameters) logged, string name) =>
+        logged.Name == name || logged.Parameters.GetRawText().Contains($"\"{name}\"");
 }
