@@ -17,13 +17,20 @@ public static class WheelRewardScreen
             Ribbon(Text(52).As(out panel._niceText), 560, Tone.Gold).At(0, 296).With(new PanelTween()),
             Prize(panel).At(0, 70).With(new PanelTween { Duration = 0.6f }),
             Row(32,
-                IconTextButton("glyphs/video", "wheel_double", Tone.Purple, 460, 116).Named("Double")
-                    .WithShortcut(Key.V, "V").As(out panel._doubleButton),
+                Doubling().WithShortcut(Key.V, "V").As(out panel._doubleButton),
                 collect)
                 .At(0, -268),
             Caption("tap_to_continue", 30).NoWiderThan(1200).At(Alignment.Bottom, 0, 66)
                 .As(out panel._tapToContinueText),
             Wallet.Corner());
+    }
+
+    private static Button Doubling()
+    {
+        var caption = new MultipleAwardButton();
+        return ToneButton(Tone.Purple, 460, 116,
+            Row(10, Icon("glyphs/video", 68), Text(44).NoWiderThan(340).As(out caption._label)))
+            .Named("Double").With(caption);
     }
 
     private static WheelOfFortuneReward Prize(WheelOfFortuneRewardPanel panel)
