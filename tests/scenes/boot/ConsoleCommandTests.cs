@@ -11,7 +11,7 @@ public class ConsoleCommandTests
             "ClearQuests", "AddRandomQuestCmd", "ForceQuestCompletition 0", "ForceQuestCompletition 9",
             "CompleteQuest 9", "SetLevel 5", "SendN 1 Quests", "ScheduleQuests 1", "ScheduleMatch 1", "AdInit",
             "AdGetProviders", "AdGetStatus", "AdGetActivePlacements", "AdShow", "AdShowFrom house", "AdShowSkipable",
-            "AdShowNonSkipable", "AdShowRewardedFrom house",
+            "AdShowNonSkipable", "AdShowRewardedFrom house", "AddHCAnimation",
         ];
         using var game = GameDriver.Launch();
 
