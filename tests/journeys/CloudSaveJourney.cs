@@ -8,8 +8,6 @@ public sealed class CloudSaveJourney : IDisposable
     private readonly TempFolder _folder = new();
     private readonly TestServer _server = new();
 
-    private static int Gems => CurrencyManager.Instance.HardCurrencyValue;
-
     private string CloudFile => _folder.Combine($"profile/saved-games/{PersistentStorage.CloudFileName}");
 
     public void Dispose()

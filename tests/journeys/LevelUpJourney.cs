@@ -2,12 +2,6 @@ namespace Korvane.Tests.Journeys;
 
 public class LevelUpJourney
 {
-    private static PelorinRushQuestManager Quests => PelorinRushQuestManager.Instance;
-
-    private static int Coins => CurrencyManager.Instance.SoftCurrencyValue;
-
-    private static int Gems => CurrencyManager.Instance.HardCurrencyValue;
-
     private static (int Lit, int All) Stars =>
         (World.FindAll<QuestStar>().Count(star => star._starActive.ActiveSelf), World.FindAll<QuestStar>().Count());
 
@@ -51,10 +45,10 @@ public class LevelUpJourney
     {
         using var game = InSummary(level: 4, stars: 1);
         var (coins, gems) = (Coins, Gems);
-        Assert.Equal(0.8f, SecondsUntil(game, () => Coins == coins + 40), 0.05f);
-        Assert.Equal(1.2f, SecondsUntil(game, () => Stars == (2, 2)), 0.05f);
-        Assert.Equal(1.5f, SecondsUntil(game, () => Stars == (0, 3)), 0.05f);
-        Assert.Equal(0.5f, SecondsUntil(game, () => Steps.Top is LevelUpRewardPanel), 0.05f);
+        Assert.Equal(0.8f, game.SecondsUntil(() => Coins == coins + 40), 0.05f);
+        Assert.Equal(1.2f, game.SecondsUntil(() => Stars == (2, 2)), 0.05f);
+        Assert.Equal(1.5f, game.SecondsUntil(() => Stars == (0, 3)), 0.05f);
+        Assert.Equal(0.5f, game.SecondsUntil(() => Steps.Top is LevelUpRewardPanel), 0.05f);
 
         game.ClickOn(nameof(LevelUpRewardPanel));
         game.Run(5);
@@ -69,7 +63,7 @@ public class LevelUpJourney
         game.Run(1.3f);
         game.Press(Key.Enter);
 
-        Assert.Equal(0.3f + 2 * 2.3f, SecondsUntil(game, () => Widgets.IsReady("summary_next")), 0.1f);
+        Assert.Equal(0.3f + 2 * 2.3f, game.SecondsUntil(() => Widgets.IsReady("summary_next")), 0.1f);
         Assert.Equal(((2, 3), coins + 630), (Stars, Coins));
         game.Press(Key.Enter);
         Assert.True(Widgets.IsVisible("gameover_header"));
@@ -159,12 +153,5 @@ public class LevelUpJourney
         game.ClickWhenReady("pause_leave");
         game.RunUntil(() => Steps.Top is GameOverPanel);
         return game;
-    }
-
-    private static float SecondsUntil(GameDriver game, Func<bool> condition)
-    {
-        float start = Time.Now;
-        game.RunUntil(condition);
-        return Time.Now - start;
     }
 }

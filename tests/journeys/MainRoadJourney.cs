@@ -2,8 +2,6 @@ namespace Korvane.Tests.Journeys;
 
 public class MainRoadJourney
 {
-    private static int Gems => CurrencyManager.Instance.HardCurrencyValue;
-
     private static int Distance => PlayerScoreComponent.Instance.Distance;
 
     [Fact]
@@ -100,7 +98,7 @@ public class MainRoadJourney
             game.GiveUp();
             game.WaitForScore();
             Assert.NotEqual(0, PlayerScoreComponent.Instance.FishTaken);
-            return (CurrencyManager.Instance.SoftCurrencyValue, Distance);
+            return (Coins, Distance);
         });
 
         Isolated.Run(() =>

@@ -2,8 +2,6 @@ namespace Korvane.Tests.Journeys;
 
 public class QuestListJourney
 {
-    private static PelorinRushQuestManager Quests => PelorinRushQuestManager.Instance;
-
     private static List<string> Codes => [.. Quests.ActiveQuests.Select(quest => quest.Specification.questCode)];
 
     private static List<QuestUIElement> Rows => World.Find<QuestList>()!.Elements;
@@ -38,7 +36,7 @@ public class QuestListJourney
     public void A_dropped_quest_lights_a_star_pays_nothing_and_is_replaced_in_time() => Isolated.Run(() =>
     {
         using var game = InMenu();
-        int coins = CurrencyManager.Instance.SoftCurrencyValue;
+        int coins = Coins;
         game.ClickOn("Drop");
         game.ClickWhenReady("No");
         Assert.Equal(3, Rows.Count);
@@ -54,7 +52,7 @@ public class QuestListJourney
         game.ClickWhenReady("Drop");
         game.ClickWhenReady("Yes");
         Assert.Equal(["first_dash", "first_somersaults"], Codes);
-        Assert.Equal(coins, CurrencyManager.Instance.SoftCurrencyValue);
+        Assert.Equal(coins, Coins);
         Assert.Single(World.FindAll<QuestStar>(), star => star._starActive.ActiveSelf);
 
         int seconds = (int)(Quests.NextRandomQuestTime() - PlatformServices.TrustedClock.UtcNow).TotalSeconds + 1;

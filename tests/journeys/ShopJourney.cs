@@ -2,10 +2,8 @@ namespace Korvane.Tests.Journeys;
 
 public class ShopJourney
 {
-    private static (int Coins, int Gems, int Magnets) Holdings => (
-        CurrencyManager.Instance.SoftCurrencyValue,
-        CurrencyManager.Instance.HardCurrencyValue,
-        BoosterInventoryManager.Instance.GetPossesedBoostersCount(new Booster(BoosterType.BoosterFishMagnet)));
+    private static (int Coins, int Gems, int Magnets) Holdings =>
+        (Coins, Gems, BoosterInventoryManager.Instance.GetPossesedBoostersCount(new Booster(BoosterType.BoosterFishMagnet)));
 
     [Fact]
     public void Gems_buy_coins_and_boosters_while_they_last_and_a_restart_keeps_them()

@@ -4,9 +4,6 @@ public class SkinShopJourney
 {
     private static readonly Vector2 Middle = new(800, 500);
 
-    private static (int Coins, int Gems) Balances =>
-        (CurrencyManager.Instance.SoftCurrencyValue, CurrencyManager.Instance.HardCurrencyValue);
-
     [Fact]
     public void A_skin_bought_with_gems_is_worn_after_a_restart_and_its_armour_takes_a_hit()
     {
@@ -23,7 +20,7 @@ public class SkinShopJourney
 
             game.ClickOn("BuyWithCoins");
             game.Press(Key.Enter);
-            Assert.Equal((5100, 53), Balances);
+            Assert.Equal((5100, 53), Money);
 
             game.ClickOn("BuyWithGems");
             Assert.True(Widgets.IsVisible("2/22") && Widgets.IsVisible("+5% score"));
@@ -34,7 +31,7 @@ public class SkinShopJourney
         Isolated.Run(() =>
         {
             using var game = AtTheSkins(folder);
-            Assert.Equal((Skin.Pandy, (5100, 3)), (ShopSteps.SkinOnShow, Balances));
+            Assert.Equal((Skin.Pandy, (5100, 3)), (ShopSteps.SkinOnShow, Money));
             game.ClickOn("Play");
             game.RunUntil(() => GameMaster.IsPlaying);
             Assert.Equal(Skin.Pandy, PlayerMovementComponent.Instance.GetInChildren<SkinInfo>()!.SkinName);
@@ -60,12 +57,12 @@ public class SkinShopJourney
         game.Run(1);
         game.ClickOn("BuyWithGems");
         Assert.Equal(["8"], Blushing());
-        Assert.Equal((Skin.Default, (499, 8)), (SkinManager.Instance.EquippedSkin, Balances));
+        Assert.Equal((Skin.Default, (499, 8)), (SkinManager.Instance.EquippedSkin, Money));
         Assert.DoesNotContain("SkinBought", events);
 
         CurrencyManager.AddFishCoin(1);
         game.Press(Key.Enter);
-        Assert.Equal((Skin.ElDiablo, (0, 8)), (SkinManager.Instance.EquippedSkin, Balances));
+        Assert.Equal((Skin.ElDiablo, (0, 8)), (SkinManager.Instance.EquippedSkin, Money));
         Assert.Single(events, "SkinBought");
 
         game.BrowseTo(Skin.Default);

@@ -17,7 +17,7 @@ public class TutorialJourney
         var gems = new Dictionary<string, int>();
         foreach (string moment in new Newcomer(game, usesKeys).Moments())
         {
-            gems[moment] = CurrencyManager.Instance.HardCurrencyValue;
+            gems[moment] = Gems;
             Assert.Empty(game.Events("tutorial_complete"));
             game.StayAway(TimeSpan.FromSeconds(10));
             Assert.True(Newcomer.IsAt(moment), $"Minimising left {moment}.");
@@ -125,7 +125,7 @@ public class TutorialJourney
         game.BeginRun();
         game.Die();
         Assert.True(Widgets.IsReady("continue_no"));
-        Assert.Equal(3, CurrencyManager.Instance.HardCurrencyValue);
+        Assert.Equal(3, Gems);
     });
 
     [Fact]

@@ -116,7 +116,7 @@ public class WheelJourney
             game.ClickOn("Double");
             game.SkipVideo();
             game.Run(3);
-            Assert.Equal(150, CurrencyManager.Instance.SoftCurrencyValue);
+            Assert.Equal(150, Coins);
             Assert.False(Widgets.IsVisible("tap_to_continue"));
 
             game.ClickOn("Double");
@@ -133,7 +133,7 @@ public class WheelJourney
         Isolated.Run(() =>
         {
             using var game = GameDriver.Launch(folder);
-            Assert.Equal((200, 0), (CurrencyManager.Instance.SoftCurrencyValue, Spins.SpinCount));
+            Assert.Equal((200, 0), (Coins, Spins.SpinCount));
         });
     }
 
@@ -200,8 +200,8 @@ public class WheelJourney
 
         return new()
         {
-            [RewardType.SoftCurrency] = CurrencyManager.Instance.SoftCurrencyValue,
-            [RewardType.HardCurrency] = CurrencyManager.Instance.HardCurrencyValue,
+            [RewardType.SoftCurrency] = Coins,
+            [RewardType.HardCurrency] = Gems,
             [RewardType.Booster1] = Owned(BoosterType.BoosterDoubleDash),
             [RewardType.Booster2] = Owned(BoosterType.BoosterFishMagnet),
             [RewardType.Booster3] = Owned(BoosterType.BoosterHeadStart),

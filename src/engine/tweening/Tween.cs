@@ -71,9 +71,6 @@ public abstract class Tween
     public static ValueTween<int> To(Func<int> get, Action<int> set, int end, float seconds) =>
         new(get, set, end, seconds, static (a, b, t) => (int)Math.Round(double.Lerp(a, b, t)), static (a, b) => a + b);
 
-    public static ValueTween<Vector2> To(Func<Vector2> get, Action<Vector2> set, Vector2 end, float seconds) =>
-        new(get, set, end, seconds, Vector2.Lerp, Vector2.Add);
-
     public static ValueTween<Vector3> To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>
         new(get, set, end, seconds, Vector3.Lerp, Vector3.Add);
 

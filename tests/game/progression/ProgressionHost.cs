@@ -34,11 +34,6 @@ internal sealed class ProgressionHost : CoreHost
         Step();
     }
 
-    public static PelorinRushQuestManager Quests => PelorinRushQuestManager.Instance;
-
-    public static (int Coins, int Gems) Money =>
-        (CurrencyManager.Instance.SoftCurrencyValue, CurrencyManager.Instance.HardCurrencyValue);
-
     /// <summary>The highlighted line of the toast on screen, if there is one.</summary>
     public static string? Toast =>
         NotificationLabel.Instance is { _label.ActiveSelf: true } toasts ? toasts._textHighlighted.Text : null;

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Korvane.Tests.Services;
 
 /// <summary>A launch with the shipped ad, analytics, reminder and game services, and only what they stand on.</summary>
@@ -32,11 +30,12 @@ internal sealed class ServiceHost : HeadlessHost
     }
 
     /// <summary>The analytics events since the last call, each as its name and its parameters' JSON.</summary>
-    public List<string> TakeEvents() =>
-    [
-        .. TakeLines(AnalyticsFile.FileName).Select(line => JsonElement.Parse(line))
-            .Select(line => $"{line.GetProperty("event")} {line.GetProperty("parameters")}".Replace('"', '\'')),
-    ];
+    public List<string> TakeEvents()
+    {
+        var events = LoggedEvents.In(Application.DataFolder).ToList();
+        File.Delete(Path.Combine(Application.DataFolder, AnalyticsFile.FileName));
+        return events.ConvertAll(logged => $"{logged.Name} {logged.Parameters}".Replace('"', '\''));
+    }
 
     /// <summary>The breadcrumbs since the last call, without their times.</summary>
     public List<string> TakeBreadcrumbs() =>

@@ -42,7 +42,6 @@ public class BootTests
     {
         using var host = new HeadlessHost(folder);
         host.Boot();
-        var wallet = CurrencyManager.Instance;
-        return (SessionCounterManager.Instance.CurrentSession, wallet.SoftCurrencyValue, wallet.HardCurrencyValue);
+        return (SessionCounterManager.Instance.CurrentSession, Coins, Gems);
     });
 }

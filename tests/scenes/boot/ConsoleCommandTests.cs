@@ -26,7 +26,7 @@ public class ConsoleCommandTests
             }
         });
 
-        Assert.Equal(105, CurrencyManager.Instance.SoftCurrencyValue);
+        Assert.Equal(105, Coins);
         Assert.Single(PelorinRushQuestManager.Instance.QuestsCompletedInRun);
         Assert.False(AudioSystem.Paused);
     });

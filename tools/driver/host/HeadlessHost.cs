@@ -94,6 +94,14 @@ public class HeadlessHost : IDisposable
         }
     }
 
+    /// <summary>Steps until the condition holds, and tells how much real time that took.</summary>
+    public float SecondsUntil(Func<bool> condition)
+    {
+        float start = Time.RealTime;
+        RunUntil(condition);
+        return Time.RealTime - start;
+    }
+
     public void Press(Key key, float seconds = FrameTime)
     {
         Input.Post(InputEvent.KeyDown(key));

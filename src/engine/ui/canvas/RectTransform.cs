@@ -29,12 +29,6 @@ public sealed class RectTransform : Transform
         set => base.LocalPosition = new Vector3(value, base.LocalPosition.Z);
     }
 
-    public float AnchoredX
-    {
-        get => AnchoredPosition.X;
-        set => AnchoredPosition = AnchoredPosition with { X = value };
-    }
-
     public float AnchoredY
     {
         get => AnchoredPosition.Y;

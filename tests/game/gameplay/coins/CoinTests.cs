@@ -9,7 +9,7 @@ public class CoinTests
     {
         using var game = Launch();
         Wear(BoosterType.CoinMultiplier, 1.5f);
-        int purse = CurrencyManager.Instance.SoftCurrencyValue;
+        int purse = Coins;
         var cheers = CoinSet.Collected.Times();
         foreach (var (set, ahead, y) in new[] { (1, 3, Lane), (1, 5, Lane), (2, 7, Lane + 4), (2, 9, Lane) })
         {
@@ -20,7 +20,7 @@ public class CoinTests
 
         Assert.Single(cheers);
         Assert.Equal(6, PlayerScoreComponent.Instance.FishTaken);
-        Assert.Equal(purse + 6, CurrencyManager.Instance.SoftCurrencyValue);
+        Assert.Equal(purse + 6, Coins);
     });
 
     [Fact]

@@ -125,9 +125,10 @@ public sealed class EffectTests
             QualityManager.ForceLevel(level);
             int things = World.FindAll<MeshRenderer>().Count;
             game.StartRun();
-            game.PlayTo(150, new Bot());
+            PlayerHealthComponent.Instance.SetLifesCount(1000);
+            game.PlayTo(600, new Bot { LovesDashing = true });
             IEnumerable<Vector3> places = World.FindAll<SceneObject>().Select(thing => thing.Transform.Position);
-            return (things, $"{Time.FrameCount} {string.Join(' ', places)}");
+            return (things, $"{Time.FrameCount} {Coins} {RandomStream.Play.Value} {string.Join(' ', places)}");
         });
     }
 

@@ -91,10 +91,10 @@ public class TutorialTests
     {
         using var game = GameDriver.Launch(withTutorial: true);
         new Newcomer(game).PlayTo(Newcomer.ReefClub);
-        int coins = CurrencyManager.Instance.SoftCurrencyValue;
+        int coins = Coins;
         game.Press(Key.Enter);
         game.WaitFor<MainMenuPanel>();
-        Assert.Equal(coins + 20, CurrencyManager.Instance.SoftCurrencyValue);
+        Assert.Equal(coins + 20, Coins);
         Assert.True(TutorialManager.IsSequenceFinished(TutorialSequences.Nickname));
 
         SkinManager.Instance.UnlockSkin(Skin.Drago);

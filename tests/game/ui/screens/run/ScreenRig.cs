@@ -5,10 +5,6 @@ namespace Korvane.Tests.Interface;
 /// <summary>Short ways to the states of a run that the screens react to.</summary>
 internal static class ScreenRig
 {
-    public static int Coins => CurrencyManager.Instance.SoftCurrencyValue;
-
-    public static int Gems => CurrencyManager.Instance.HardCurrencyValue;
-
     /// <summary>A run through an empty sea, in which only the test makes things happen.</summary>
     public static GameDriver InRun(params BoosterType[] boosters) => EmptySea.LaunchAndSwim(1, boosters);
 
@@ -17,13 +13,6 @@ internal static class ScreenRig
     {
         PlayerHealthComponent.Instance.Die();
         game.RunUntil(() => Steps.Top is ContinuePanel, seconds: 2);
-    }
-
-    public static float SecondsUntil(this GameDriver game, Func<bool> condition)
-    {
-        float start = Time.RealTime;
-        game.RunUntil(condition);
-        return Time.RealTime - start;
     }
 
     public static void AssertAbout(float expected, float seconds) => Assert.Equal(expected, seconds, tolerance: 0.08);
