@@ -21,6 +21,10 @@ public static class Fonts
     public static string MissingGlyphs(string text) =>
         string.Concat(text.EnumerateRunes().Distinct().Where(character => !CanDraw(character)));
 
+    /// <summary>The characters of a text that would be borrowed from another language's face, or not drawn.</summary>
+    public static string ForeignGlyphs(string text) => string.Concat(text.EnumerateRunes().Distinct()
+        .Where(character => !Covers(Faces.ByLanguage.GetValueOrDefault(Language, Main), character.ToString())));
+
     internal static bool CanDraw(Rune character) => FaceFor(character, preferred: null) is not null;
 
     /// <summary>

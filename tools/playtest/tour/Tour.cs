@@ -6,34 +6,39 @@ namespace Korvane.PelorinRush.Playtest;
 /// <summary>The camera of one chapter. Pictures are numbered in the order they are taken.</summary>
 internal sealed class Tour : IDisposable
 {
-    private readonly Display _display = Display.Hidden();
-    private readonly string _pathPrefix;
+    private readonly Display? _display;
+    private readonly string? _pathPrefix;
     private int _taken;
 
-    public Tour(string pathPrefix, string language)
+    /// <param name="pathPrefix">Null takes no pictures and needs no display: the texts are only proofread.</param>
+    /// <param name="language">The machine's language.</param>
+    public Tour(string? pathPrefix, string language)
     {
         _pathPrefix = pathPrefix;
+        _display = pathPrefix is null ? null : Display.Hidden();
         Application.SystemLanguage = CultureInfo.GetCultureInfo(language);
     }
 
-    /// <summary>Saves the present frame, and reports every text in it that does not fit or lacks a glyph.</summary>
+    /// <summary>What was wrong with the texts on show so far, each fault once.</summary>
+    public HashSet<string> Faults { get; } = [];
+
+    /// <summary>Saves the present frame, and proofreads it.</summary>
     public void Snap(string name)
     {
-        _display.SavePng(NextPath(name));
-        foreach (var label in Widgets.VisibleLabels().Where(label => label.Overflows || label.MissingGlyphs != ""))
+        Picture(name, path => _display!.SavePng(path));
+        Faults.UnionWith(Proofreader.FaultsOnShow());
+    }
+
+    /// <summary>Has the chapter draw a picture of its own, into the file that it is given.</summary>
+    public void Picture(string name, Action<string> save)
+    {
+        if (_pathPrefix is not null)
         {
-            string fault = label.Overflows ? "does not fit" : "lacks glyphs";
-            Console.WriteLine($"  {fault}: \"{label.Text}\" in {label.Entity}");
+            string path = $"{_pathPrefix}-{++_taken:00}-{name}.png";
+            save(path);
+            Console.WriteLine(path);
         }
     }
 
-    /// <summary>The file for a picture that the chapter makes itself.</summary>
-    public string NextPath(string name)
-    {
-        string path = $"{_pathPrefix}-{++_taken:00}-{name}.png";
-        Console.WriteLine(path);
-        return path;
-    }
-
-    public void Dispose() => _display.Dispose();
+    public void Dispose() => _display?.Dispose();
 }

@@ -43,6 +43,10 @@ internal static class TourVerb
             {
                 using var tour = new Tour(Path.Combine(folder, chapter), language);
                 Chapter.Named(chapter).Play(tour);
+                foreach (var fault in tour.Faults)
+                {
+                    Console.WriteLine($"  {fault}");
+                }
             });
             return true;
         }

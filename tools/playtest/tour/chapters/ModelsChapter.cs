@@ -6,7 +6,7 @@ internal sealed class ModelsChapter : Chapter
     public override void Play(Tour tour)
     {
         using var host = new HeadlessHost();
-        ModelSheets.SaveSkins(tour.NextPath("skins"));
-        ModelSheets.SaveObstacles(tour.NextPath("obstacles"));
+        tour.Picture("skins", ModelSheets.SaveSkins);
+        tour.Picture("obstacles", ModelSheets.SaveObstacles);
     }
 }
