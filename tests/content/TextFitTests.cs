@@ -58,7 +58,8 @@ public class TextFitTests
         float WidthOf(string piece)
         {
             // Chinese and Japanese break nearly anywhere, so they have no long words.
-            ruler.Text = breaks.Contains(' ') && piece.Any(letter => letter >= '\u3000') ? "" : piece.ToUpperInvariant();
+            bool canBreak = breaks.Contains(' ') && piece.Any(letter => letter is >= '\u3000' and <= '\u9FFF');
+            ruler.Text = canBreak ? "" : piece.ToUpperInvariant();
             return ruler.PreferredSize.X;
         }
     }

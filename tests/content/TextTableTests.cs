@@ -32,7 +32,7 @@ public class TextTableTests
         var source = ReadAll(SourceFolder(), "*.cs") + ReadAll(ContentFiles.PathOf("config"), "*.json");
         string[] asked =
         [
-            .. Captures(source, """(?:LocalizedText|LocalizationManager\.Format|Caption|Localized)\(\s*"([\w.]+)"[,)]"""),
+            .. Captures(source, """(?:LocalizedText|Manager\.Format|Caption|Localized)\(\s*"([\w.]+)"[,)]"""),
             .. Captures(source, """(?i)const string \w*loc_?code = "([\w.]+)";"""),
             .. World.FindAll<Canvas>().SelectMany(canvas => canvas.GetAllInChildren<LocalizeLabel>(true))
                 .Select(label => label._localizeCode).Where(code => code != ""),

@@ -19,7 +19,7 @@ public class CultureJourney
         Assert.All(Cultures, culture => Assert.Equal(invariant, RecordOfASession(culture)));
     }
 
-    /// <summary>The requests and files of one and the same session, less the ids and the port, which are random.</summary>
+    /// <summary>The requests and files of one and the same session, less its random ids and port.</summary>
     private static string RecordOfASession(string culture)
     {
         using var server = new TestServer();
