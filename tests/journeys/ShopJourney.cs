@@ -3,7 +3,7 @@ namespace Korvane.Tests.Journeys;
 public class ShopJourney
 {
     private static (int Coins, int Gems, int Magnets) Holdings =>
-        (Coins, Gems, BoosterInventoryManager.Instance.GetPossesedBoostersCount(new Booster(BoosterType.BoosterFishMagnet)));
+        (Coins, Gems, BoosterInventoryManager.Instance.GetPossesedBoostersCount(new(BoosterType.BoosterFishMagnet)));
 
     [Fact]
     public void Gems_buy_coins_and_boosters_while_they_last_and_a_restart_keeps_them()

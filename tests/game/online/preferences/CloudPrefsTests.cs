@@ -64,7 +64,7 @@ public sealed class CloudPrefsTests : IDisposable
             CloudPrefs.OnCloudSync += () => heard++;
             Local.SetInt("level", 8);
             Synchronize(host);
-            string origin = $"Desk model made on {Application.Now:yyyy}";
+            string origin = $"Desk model ({Application.Now:yyyy}";
             Assert.Contains(Widgets.VisibleTexts(), text => text.Contains(origin));
 
             host.ClickWhenReady(other);
