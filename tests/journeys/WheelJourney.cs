@@ -182,6 +182,19 @@ public class WheelJourney
         Assert.StartsWith("1m 5", Countdown("menu_wheel"));
     });
 
+    [Fact]
+    public void Leaving_in_the_middle_of_a_flick_spends_no_spin() => Isolated.Run(() =>
+    {
+        using var game = AtTheWheel(spins: 1);
+        int before = Spins.SpinCount;
+
+        game.FlickWheel(degreesPerFrame: 20, midway: () => game.Press(Key.Escape));
+        game.Run(20);
+
+        Assert.IsType<MainMenuPanel>(Steps.Top);
+        Assert.Equal(before, Spins.SpinCount);
+    });
+
     private static GameDriver AtTheWheel(int spins, string? folder = null)
     {
         var game = GameDriver.Launch(folder);

@@ -16,7 +16,8 @@ public static class ShopSteps
         }
 
         /// <summary>Drags the wheel from its top by so many degrees anticlockwise a frame, and lets go.</summary>
-        public void FlickWheel(float degreesPerFrame, int frames = 12, int movesPerFrame = 1)
+        /// <param name="midway">What the other hand does before it lets go.</param>
+        public void FlickWheel(float degreesPerFrame, int frames = 12, int movesPerFrame = 1, Action? midway = null)
         {
             var hub = Widgets.PointOn(Widgets.Find("Wheel"));
             Vector2 After(float frame) =>
@@ -29,6 +30,7 @@ public static class ShopSteps
                 game.Step(move % movesPerFrame == 0 ? 1 : 0);
             }
 
+            midway?.Invoke();
             Input.Post(InputEvent.PointerUp(After(frames)));
             game.Step();
         }

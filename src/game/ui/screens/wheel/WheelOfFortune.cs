@@ -151,6 +151,9 @@ public sealed class WheelOfFortune : Component, IPressListener, IDragListener
         TurnTo((MathF.Truncate(CurrentPosition / PegStep) + 0.5f) * PegStep);
     }
 
+    // Letting go after the screen has been left must not spin it: the prize would break in on whatever came next.
+    protected override void OnDisable() => _flick.End();
+
     private static void EndingSpin() => SpinEnding.Invoke();
 
     /// <summary>Brings the won sector to the top, a little short of its middle or nearly through it.</summary>
