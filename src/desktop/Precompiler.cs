@@ -19,10 +19,20 @@ internal static class Precompiler
             return;
         }
 
+        InBackground(PrepareConfigReaders);
         foreach (Type ofAssembly in (Type[])[typeof(Entity), typeof(BootStrapper), typeof(Scenes.GameBoot)])
         {
-            new Thread(() => Compile(ofAssembly.Assembly)) { IsBackground = true, Name = nameof(Precompiler) }.Start();
+            InBackground(() => Compile(ofAssembly.Assembly));
         }
+    }
+
+    private static void InBackground(ThreadStart work) => new Thread(work) { IsBackground = true }.Start();
+
+    private static void PrepareConfigReaders()
+    {
+        // Only options that can no longer change keep the readers they have made.
+        ContentFiles.JsonOptions.MakeReadOnly();
+        ContentFiles.JsonOptions.GetTypeInfo(typeof(Config.GameConfig));
     }
 
     private static void Compile(Assembly assembly)

@@ -78,7 +78,7 @@ internal sealed class GlRenderer : IGraphicsDevice
 
     private void DrawCameraTextures()
     {
-        for (int i = 0; i < Camera.All.Count; i++)
+        for (int i = 0; i < Camera.All.Count && !Camera.AreCovered; i++)
         {
             if (Camera.All[i].TargetTexture is not null)
             {
@@ -106,7 +106,7 @@ internal sealed class GlRenderer : IGraphicsDevice
 
     private void DrawScreen(Viewport viewport)
     {
-        for (int i = 0; i < Camera.All.Count; i++)
+        for (int i = 0; i < Camera.All.Count && !Camera.AreCovered; i++)
         {
             if (Camera.All[i] is { TargetTexture: null } camera)
             {

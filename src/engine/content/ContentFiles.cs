@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Korvane.Engine;
 
@@ -9,6 +10,7 @@ public static class ContentFiles
     /// <summary>Strict on purpose: a misspelt field or enumeration name is an error, not a silent default.</summary>
     public static JsonSerializerOptions JsonOptions { get; } = new()
     {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         IncludeFields = true,
         AllowDuplicateProperties = false,
         RespectNullableAnnotations = true,

@@ -6,10 +6,20 @@ namespace Korvane.Engine;
 public static class SceneLoader
 {
     private static readonly Dictionary<string, Func<Entity>> Builders = [];
+    private static readonly Dictionary<string, Entity> Prepared = [];
     private static readonly Dictionary<string, Entity> Loaded = [];
     private static readonly Queue<SceneLoad> Loading = new();
 
     public static void Register(string name, Func<Entity> build) => Builders[name] = build;
+
+    /// <summary>Builds a scene ahead of its loading, so that its meshes and pictures are made in the meantime.</summary>
+    public static void Prepare(string name)
+    {
+        if (Builders.TryGetValue(name, out Func<Entity>? build))
+        {
+            Prepared[name] = build();
+        }
+    }
 
     public static bool IsLoaded(string name) =>
         Loaded.TryGetValue(name, out Entity? root) && root.IsWorldRoot;
@@ -22,7 +32,7 @@ public static class SceneLoader
             return null;
         }
 
-        var load = new SceneLoad(() => Loaded[name] = build());
+        var load = new SceneLoad(() => Loaded[name] = Prepared.Remove(name, out Entity? root) ? root : build());
         Loading.Enqueue(load);
         return load;
     }

@@ -11,13 +11,20 @@ namespace Korvane.Engine;
 public static class FrameLoop
 {
     // After a stall the game slows down instead of jumping ahead of the player.
-    private const float LongestFrame = 0.1f;
+    private const float LongestPlayedFrame = 0.1f;
     private const int MostPhysicsSteps = 8;
 
     private static double _unsteppedTime;
 
     /// <summary>Raised at every step of the host, also while the game is in the background.</summary>
     public static event Action? Stepping;
+
+    /// <summary>
+    /// An opaque loading screen is up. Nobody is playing, so a slow frame counts in full towards a wait.
+    /// </summary>
+    public static bool IsLoading { get; set; }
+
+    private static float LongestFrame => IsLoading ? 1 : LongestPlayedFrame;
 
     public static void Step(float realSeconds)
     {

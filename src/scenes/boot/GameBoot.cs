@@ -9,11 +9,15 @@ public static class GameBoot
     {
         GameAssets.Register();
         PlatformServices.Windows = new ServiceWindows();
+        SceneLoader.Register(BootStrapper.CommonSceneName, CommonScene.Create);
+        SubScenes.Register();
+
+        // The newest assets are made first, so those that can wait longest are asked for before all others.
+        GameConfig.Instance.SkinsConfig.InitResources();
+        var boot = BootScene.Create();
 
         // Built now, so that bad content stops the game before the loading screen shows.
-        var commonScene = CommonScene.Create();
-        SceneLoader.Register(BootStrapper.CommonSceneName, () => commonScene);
-        SubScenes.Register();
-        World.Add(BootScene.Create());
+        SceneLoader.Prepare(BootStrapper.CommonSceneName);
+        World.Add(boot);
     }
 }

@@ -87,7 +87,7 @@ internal static class Sea
 
     private static void AddSand(Entity terrain)
     {
-        float y = -GameConfigManager.Instance.GameplayConfig.waterDepth;
+        float y = -GameConfig.Instance.GameplayConfigs[0].waterDepth;
         terrain.AddChild(Model.Still(
             "Sand",
             () => Grid.Of(2, SandRows.Length, (side, row) =>

@@ -20,6 +20,9 @@ public sealed class Camera : Component
     /// <summary>The enabled cameras in drawing order.</summary>
     public static IReadOnlyList<Camera> All => EnabledCameras;
 
+    /// <summary>While set, no camera is drawn, and so no frame waits for a mesh that is still being made.</summary>
+    public static bool AreCovered { get; set; }
+
     /// <summary>Cameras with a higher depth draw later, over the others. Set it before the camera is enabled.</summary>
     [SceneField]
     public int Depth { get; set; }

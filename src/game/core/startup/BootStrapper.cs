@@ -32,14 +32,20 @@ public sealed class BootStrapper : Component
 
     private IEnumerator<Wait> Boot()
     {
+        FrameLoop.IsLoading = Camera.AreCovered = true;
         OnProgressChanged?.Invoke(0);
+        StartRoutine(PrepareScenes());
         yield return Wait.Seconds(SettleSeconds);
         yield return Wait.For(StartRoutine(LoadScenes()));
 
         ObjectPoolManager.DoPrewarm();
         OnProgressChanged?.Invoke(1);
+
+        // The world's first frame is a slow one; it falls into the closing wait.
+        Camera.AreCovered = false;
         yield return Wait.Seconds(SettleSeconds);
 
+        FrameLoop.IsLoading = false;
         Application.CollectGarbage();
         OnGameInitialized?.Invoke();
         GetInChildren<CanvasGroup>()?.TweenAlpha(0, FadeSeconds);
@@ -49,6 +55,16 @@ public sealed class BootStrapper : Component
         LogBoot();
         Entity.Destroy();
         IsDone = true;
+    }
+
+    // The opening wait is otherwise idle time.
+    private IEnumerator<Wait> PrepareScenes()
+    {
+        foreach (var name in _scenesToLoad.Where(name => !SceneLoader.IsLoaded(name)))
+        {
+            yield return Wait.NextFrame;
+            SceneLoader.Prepare(name);
+        }
     }
 
     private IEnumerator<Wait> LoadScenes()

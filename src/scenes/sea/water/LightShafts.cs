@@ -4,6 +4,7 @@ namespace Korvane.PelorinRush.Scenes;
 internal static class LightShafts
 {
     private const int Beams = 15;
+    private const float Halo = 2.6f;
 
     private static readonly Panorama Plane =
         new("Light shafts", Z: 2.4f, Bottom: -12, Top: 0.3f, Period: 80) { Parallax = 0.45f };
@@ -24,11 +25,20 @@ internal static class LightShafts
                 Lag: dice.Between(0, 1),
                 Beats: dice.Pick(1, 2)))
             .ToArray();
-        return blank.Fill(uv => Color.White.WithAlpha(beams.Sum(beam =>
+        return blank.Fill(uv =>
         {
-            float away = MathF.Abs(Scalar.Repeat(uv.X - beam.X + 0.5f, 1) - 0.5f) / beam.Width;
-            float shape = 0.75f * (1 - Motion.Rise(away, 0.7, 1.05)) + 0.25f * (1 - Motion.Rise(away, 0, 2.6));
-            return shape * (0.6f + Motion.Wave(uv.Y, 0.4, beam.Beats, beam.Lag));
-        })));
+            float light = 0;
+            foreach (var beam in beams)
+            {
+                float away = MathF.Abs(Scalar.Repeat(uv.X - beam.X + 0.5f, 1) - 0.5f) / beam.Width;
+                light += away < Halo ? Profile(away) * (0.6f + Motion.Wave(uv.Y, 0.4, beam.Beats, beam.Lag)) : 0;
+            }
+
+            return Color.White.WithAlpha(light);
+        });
     }
+
+    /// <summary>A bright core in a soft halo, by the distance from a beam's middle in widths of that beam.</summary>
+    private static float Profile(float away) =>
+        0.75f * (1 - Motion.Rise(away, 0.7, 1.05)) + 0.25f * (1 - Motion.Rise(away, 0, Halo));
 }
