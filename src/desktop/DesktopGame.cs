@@ -33,7 +33,7 @@ internal static class DesktopGame
         SystemFacts.Report(display.Window);
         using var audio = AudioDevice.TryOpen();
         using var server = options.Companion ? null : OwnServer.StartIfNeeded();
-        Application.GarbageCollector = () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        MemoryKeeper.Install();
         Application.WindowSizeRequested += display.Window.Resize;
         boot();
 

@@ -2,12 +2,20 @@ using Korvane.PelorinRush.Desktop;
 
 namespace Korvane.PelorinRush.Playtest;
 
-/// <summary>The game in its window at 1280 x 720, with sound, drawing as fast as it can.</summary>
+/// <summary>The game in its window at 1280 x 720, with sound and its server, drawing as fast as it can.</summary>
 internal sealed class WindowBench : IDisposable
 {
     private readonly Display _display = Display.Open(waitsForScreen: false);
     private readonly AudioDevice? _audio = AudioDevice.TryOpen();
-    private readonly GameDriver _game = GameDriver.Launch();
+    private readonly TestServer _server = new();
+    private readonly GameDriver _game;
+
+    private WindowBench()
+    {
+        Precompiler.Start();
+        MemoryKeeper.Install();
+        _game = GameDriver.Launch(adjust: _server.Join);
+    }
 
     public static void MeasureFrames()
     {
@@ -36,6 +44,7 @@ internal sealed class WindowBench : IDisposable
     public void Dispose()
     {
         _game.Dispose();
+        _server.Dispose();
         _audio?.Dispose();
         _display.Dispose();
     }

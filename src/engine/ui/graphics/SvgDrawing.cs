@@ -12,7 +12,7 @@ namespace Korvane.Engine.UI;
 internal sealed class SvgDrawing
 {
     private readonly string _file;
-    private readonly Lazy<SKSvg> _parsed;
+    private readonly Lazy<SKPicture> _parsed;
 
     public SvgDrawing(string file)
     {
@@ -42,7 +42,7 @@ internal sealed class SvgDrawing
     public Texture Paint(Texture texture) => texture.Paint(canvas =>
     {
         canvas.Scale(texture.Width / Size.X, texture.Height / Size.Y);
-        canvas.DrawPicture(_parsed.Value.Picture);
+        canvas.DrawPicture(_parsed.Value);
     });
 
     private static Vector2 ReadSize(XmlReader root) =>
@@ -65,13 +65,12 @@ internal sealed class SvgDrawing
         element.GetAttribute(attribute)?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [],
         number => float.Parse(number, CultureInfo.InvariantCulture));
 
-    private SKSvg Parse(string markup)
+    private SKPicture Parse(string markup)
     {
-        var svg = new SKSvg();
         try
         {
-            _ = svg.FromSvg(markup) ?? throw new FormatException("there is nothing to draw");
-            return svg;
+            // Only the picture is kept; the document behind it is many times its size.
+            return new SKSvg().FromSvg(markup) ?? throw new FormatException("there is nothing to draw");
         }
         catch (Exception problem)
         {
