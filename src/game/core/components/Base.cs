@@ -8,6 +8,8 @@ public class Base : Component
 
     public Transform transformCached => Transform;
 
+    public Entity gameObjectCached => Entity;
+
     /// <summary>Looked up once: a collider added later is not seen.</summary>
     public Collider? colliderCached => (_collider.Known ? _collider : _collider = (true, Get<Collider>())).Value;
 

@@ -7,7 +7,8 @@ public sealed class Timer : Manager<Timer>
     public static Task InvokeDelayed(float delay, Action? callback, bool timeScaleIndependent = false) =>
         new(delay, callback, timeScaleIndependent);
 
-    public static void Stop(Routine routine) => routine.Stop();
+    /// <summary>Stops a delayed call's routine: its callback never runs.</summary>
+    public static void AbortCoroutine(Routine routine) => routine.Stop();
 
     public IEnumerator<Wait> InvokeDelayedRoutine(float delay, Action callback) =>
         CallAfter(Wait.Seconds(delay), callback);
@@ -41,7 +42,7 @@ public sealed class Timer : Manager<Timer>
         /// <summary>Cancels the call; false when it has already run.</summary>
         public bool Abort()
         {
-            Stop(_routine);
+            AbortCoroutine(_routine);
             return !isDone;
         }
 
