@@ -83,6 +83,50 @@ public sealed class SoundManager : Manager<SoundManager>
 
     public void PauseSFX(bool isPaused) => SetSfx(LevelOf(_enabledSfx && !isPaused));
 
+    public void PurchaseMade() => _paymentSound.Play();
+
+    public void GoldRushWillStart() => _ingameMusic.Stop();
+
+    public void GoldRushStarted() => _goldRush.Play();
+
+    public void GoldRushEnded() => Timer.InvokeDelayed(SecondsAfterGoldRush, StartGameMusic);
+
+    public void StartGameMusic()
+    {
+        _goldRush.Stop();
+        if (!_ingameMusic.IsPlaying)
+        {
+            _ingameMusic.Play();
+        }
+    }
+
+    public void PlayerPositionChanged(Vector3 position)
+    {
+        if (!_enabledSfx)
+        {
+            return;
+        }
+
+        var inAir = Scalar.InverseLerp(-BLEND_HALF_WIDTH, BLEND_HALF_WIDTH, position.Y);
+        _masterMixer[VolumeAboveWater] = Math.Min(Scalar.Lerp(Off, 0, inAir), RunLevel);
+        _masterMixer[VolumeUnderWater] = Math.Min(Scalar.Lerp(0, Off, inAir), RunLevel);
+        _masterMixer[CutoffFrequency] = Scalar.Lerp(CutoffUnderWater, CutoffAboveWater, inAir);
+        _masterMixer[Resonance] = Scalar.Lerp(ResonanceUnderWater, ResonanceAboveWater, inAir);
+    }
+
+    public void GameStateChanged(eGameState state)
+    {
+        if (state == eGameState.eGameState_Gameplay)
+        {
+            StartGameMusic();
+            _crossfade.FadeTo(FadeEnd, CrossfadeSeconds);
+        }
+        else if (state == eGameState.eGameState_Menu)
+        {
+            _crossfade.FadeTo(0, CrossfadeSeconds);
+        }
+    }
+
     protected override void Initialize()
     {
         _music = Fader.Of(_masterMixer, MusicVolume);
@@ -111,12 +155,12 @@ public sealed class SoundManager : Manager<SoundManager>
 
     private void Subscribe()
     {
-        CurrencyManager.PurchaseMade.Add(_paymentSound.Play);
+        CurrencyManager.PurchaseMade.Add(PurchaseMade);
         PlayerMovementComponent.PositionChanged.Add(PlayerPositionChanged);
         GameMaster.GameStateChanged.Add(GameStateChanged);
-        GoldRushManager.GoldRushWillStart.Add(_ingameMusic.Stop);
-        GoldRushManager.GoldRushStarted.Add(_goldRush.Play);
-        GoldRushManager.GoldRushEnded.Add(() => Timer.InvokeDelayed(SecondsAfterGoldRush, StartGameMusic));
+        GoldRushManager.GoldRushWillStart.Add(GoldRushWillStart);
+        GoldRushManager.GoldRushStarted.Add(GoldRushStarted);
+        GoldRushManager.GoldRushEnded.Add(GoldRushEnded);
         AdController.AdvertisementAppeared.Add(() => FadeOutMusic(SwitchSeconds));
         AdController.AdvertisementClosed.Add(() => FadeInMusic(SwitchSeconds));
     }
@@ -129,46 +173,10 @@ public sealed class SoundManager : Manager<SoundManager>
         _clicks.FadeTo(LevelOf(_enabledSfx), SwitchSeconds);
     }
 
-    private void PlayerPositionChanged(Vector3 position)
-    {
-        if (!_enabledSfx)
-        {
-            return;
-        }
-
-        var inAir = Scalar.InverseLerp(-BLEND_HALF_WIDTH, BLEND_HALF_WIDTH, position.Y);
-        _masterMixer[VolumeAboveWater] = Math.Min(Scalar.Lerp(Off, 0, inAir), RunLevel);
-        _masterMixer[VolumeUnderWater] = Math.Min(Scalar.Lerp(0, Off, inAir), RunLevel);
-        _masterMixer[CutoffFrequency] = Scalar.Lerp(CutoffUnderWater, CutoffAboveWater, inAir);
-        _masterMixer[Resonance] = Scalar.Lerp(ResonanceUnderWater, ResonanceAboveWater, inAir);
-    }
-
-    private void GameStateChanged(eGameState state)
-    {
-        if (state == eGameState.eGameState_Gameplay)
-        {
-            StartGameMusic();
-            _crossfade.FadeTo(FadeEnd, CrossfadeSeconds);
-        }
-        else if (state == eGameState.eGameState_Menu)
-        {
-            _crossfade.FadeTo(0, CrossfadeSeconds);
-        }
-    }
-
     private void MusicTransitionUpdate(float position)
     {
         _ingameMusicVolume = position;
         _masterMixer[IngameMusicVolume] = _masterMixer[VolumeAboveWater] = _masterMixer[VolumeUnderWater] = RunLevel;
         _masterMixer[MenuMusicVolume] = -MathF.Pow(position, FadePower);
-    }
-
-    private void StartGameMusic()
-    {
-        _goldRush.Stop();
-        if (!_ingameMusic.IsPlaying)
-        {
-            _ingameMusic.Play();
-        }
     }
 }

@@ -46,6 +46,7 @@ internal static class BoosterChoice
             Icon("kit/disc", 56).At(0, -174).Holding(Icon("icons/tick", 76).As(out card._selectedTick))
                 .As(out card._tickObject),
             Badge(Text(28).As(out card._inventoryCount)).As(out card._inventoryCountObject));
-        return Pressable(face).Named(type.ToString()).With(card).As(out card._buttonComponent);
+        return Pressable(face).Named(type.ToString()).With(card).With(new BoosterSlot())
+            .As(out card._buttonComponent);
     }
 }
