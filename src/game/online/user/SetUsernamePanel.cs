@@ -129,7 +129,12 @@ public sealed class SetUsernamePanel : Panel
                 .SetHeader(LocalizationManager.GetLocalizedText("username_header"))
                 .SetContent(LocalizationManager.GetLocalizedText(code))
                 .SetCloseEnable(false),
-            ButtonSetUp.Default with { OnClick = () => OpenPreviousPanel(window), CloseOnClick = false });
+            ButtonSetUp.Default with
+            {
+                Text = LocalizationManager.GetLocalizedText("Ok"),
+                OnClick = () => OpenPreviousPanel(window),
+                CloseOnClick = false,
+            });
     }
 
     private void Leave()
