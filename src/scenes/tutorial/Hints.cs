@@ -21,6 +21,9 @@ public static class Hints
 
     private const float Quarter = Screen.Width / 4f;
 
+    // Keeps the leap card's edge off the distance at the top centre.
+    private const float LeapCardNudge = 30;
+
     public static Entity Create() => Group("Hints",
         Hint(Welcome, Note(Welcome, "props/dolphin")),
         Hint(Danger, Note(Danger, "props/pufferfish")),
@@ -40,7 +43,7 @@ public static class Hints
     private static TutorialPanel LeapLesson() => Hint(Leap,
         ShadedHalf(1),
         FramedHalf(-1),
-        LessonCard(Leap, LeftControls()).At(-Quarter, 264),
+        LessonCard(Leap, LeftControls()).At(-Quarter - LeapCardNudge, 264),
         PressingHand(holds: true).At(-130, -90));
 
     // No shade: the other half holds the dolphin and the wall.
