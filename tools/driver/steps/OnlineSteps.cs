@@ -36,7 +36,7 @@ public static class OnlineSteps
             game.WaitFor<SetUsernamePanel>();
             game.TypeName(name);
             game.Press(Key.Enter);
-            game.ClickWhenReady("OK");
+            game.ClickWhenReady(LocalizationManager.GetLocalizedText("Ok"));
             game.Run(0.5f);
         }
 
