@@ -129,12 +129,8 @@ public sealed class SetUsernamePanel : Panel
                 .SetHeader(LocalizationManager.GetLocalizedText("username_header"))
                 .SetContent(LocalizationManager.GetLocalizedText(code))
                 .SetCloseEnable(false),
-            ButtonSetUp.Default with
-            {
-                Text = LocalizationManager.GetLocalizedText("Ok"),
-                OnClick = () => OpenPreviousPanel(window),
-                CloseOnClick = false,
-            });
+            new ButtonSetUp(
+                LocalizationManager.GetLocalizedText("Ok"), () => OpenPreviousPanel(window), CloseOnClick: false));
     }
 
     private void Leave()
