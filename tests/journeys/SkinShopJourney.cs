@@ -97,8 +97,8 @@ public class SkinShopJourney
         Assert.False(Widgets.IsVisible("Pelorin") || Widgets.IsVisible("Play"));
         game.Run(1.5f);
 
-        Assert.Equal([Skin.ElDiablo], selected);
-        Assert.True(Widgets.IsVisible("El Diablo") && Widgets.IsVisible("-10%") && Widgets.IsReady("BuyWithCoins"));
+        Assert.Equal([Skin.Spotty], selected);
+        Assert.True(Widgets.IsVisible("Spotty") && Widgets.IsVisible("-20%") && Widgets.IsReady("BuyWithGems"));
         Assert.Equal(0, carousel.GetCurrentlySelectedObject()!.Transform.LocalPosition.Length());
     });
 
@@ -156,6 +156,23 @@ public class SkinShopJourney
 
     private static IEnumerable<string> Blushing() =>
         Widgets.VisibleLabels().Where(label => label.Color.G < label.Color.R).Select(label => label.Text);
+
+    [Fact]
+    public void A_skin_shows_only_its_armour_dash_and_speed_bonuses() => Isolated.Run(() =>
+    {
+        using var game = AtTheSkins();
+        var stats = World.Find<SkinStats>()!;
+        string[] Shown(Skin skin)
+        {
+            game.BrowseTo(skin);
+            var names = stats.GetAllInChildren<Label>().Select(label => label.Entity.Name);
+            return [.. names.Where(name => name.StartsWith("bonus_", StringComparison.Ordinal))];
+        }
+
+        Assert.Equal(["bonus_slow_down"], Shown(Skin.Pinky));
+        Assert.Empty(Shown(Skin.Stripy));
+        Assert.Equal(["bonus_dash_power"], Shown(Skin.Brashy));
+    });
 
     private static GameDriver AtTheSkins(string? folder = null)
     {

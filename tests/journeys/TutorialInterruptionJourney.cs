@@ -81,7 +81,7 @@ public class TutorialInterruptionJourney
     }
 
     [Fact]
-    public void The_booster_lesson_waits_for_a_player_in_the_shop() => InterruptAt(Hints.Wheel, game =>
+    public void The_booster_lesson_holds_the_run_back_for_a_player_in_the_shop() => InterruptAt(Hints.Wheel, game =>
     {
         game.OpenWheel();
         game.BackToMenu();
@@ -89,17 +89,22 @@ public class TutorialInterruptionJourney
         StayInTheShop();
         Assert.True(Newcomer.IsAt(Hints.Boosters));
 
+        // The hint has come over the shop; the first Back closes it, the second the shop.
+        game.ClickOn("InAppPanel/Back");
+        game.Run(0.5f);
+        game.ClickOn("InAppPanel/Back");
+        game.RunUntil(() => Steps.Top is InGamePanel);
+
         game.Press(Key.One);
         StayInTheShop();
+        game.ClickOn("InAppPanel/Back");
 
         void StayInTheShop()
         {
             game.ClickWhenReady("InGamePanel/Gems");
             game.Run(5);
-            Assert.IsType<InAppPanel>(Steps.Top);
+            Assert.Contains(InAppPanel.Instance, PanelManager.Current!.OpenPanels);
             Assert.False(GameMaster.IsPlaying);
-            game.ClickOn("InAppPanel/Back");
-            game.Run(0.5f);
         }
     });
 

@@ -28,7 +28,7 @@ public class WheelJourney
             Assert.Equal(before, paid);
             var topmost = Wheel.GetAllInChildren<WheelOfFortuneReward>().MaxBy(slot => slot.Transform.Position.Y)!;
             Assert.Same(RewardManager.Instance.GetRewardImage(reward.type), topmost._rewardImage.Sprite);
-            Assert.Equal(reward.value, topmost._rewardText.Text.TrimEnd('x'));
+            Assert.Equal(reward.type == RewardType.Spin ? "" : reward.value, topmost._rewardText.Text.TrimEnd('x'));
 
             unseen.Remove(reward);
             game.CollectPrize();
@@ -55,6 +55,8 @@ public class WheelJourney
         game.FlickWheel(20);
         Assert.IsType<WheelOfFortunePanel>(Steps.Top);
         Assert.True(Wheel.IsSpinningRight);
+        Assert.True(new[] { "WheelOfFortunePanel/4", "wheel_flick", "Wallet/Coins" }.All(Widgets.IsVisible));
+        Assert.False(Widgets.IsReady("Spin") || Widgets.IsReady("Back"));
         game.WaitFor<WheelOfFortuneRewardPanel>();
 
         Assert.Equal(1, started);
@@ -136,6 +138,27 @@ public class WheelJourney
             Assert.Equal((200, 0), (Coins, Spins.SpinCount));
         });
     }
+
+    [Theory]
+    [InlineData(RewardType.Spin, "2", "")]
+    [InlineData(RewardType.Skin, nameof(Skin.Robo), nameof(Skin.Robo))]
+    public void A_prize_without_an_amount_keeps_its_look_when_doubled(RewardType type, string value, string text) =>
+        Isolated.Run(() =>
+        {
+            using var game = AtTheWheel(spins: 1);
+            var sectors = GameConfigManager.Instance.WheelOfFortuneConfig.rewardsData;
+            Array.Fill(sectors, new WOFRewardData(100, new Reward(type, value)));
+            game.ClickOn("Spin");
+            game.WaitFor<WheelOfFortuneRewardPanel>();
+            var prize = World.Find<WheelOfFortuneRewardPanel>()!._reward;
+            Assert.Equal(text, prize._rewardText.Text);
+
+            game.ClickOn("Double");
+            game.WatchVideo();
+            game.Run(1.5f);
+            Assert.Equal(text, prize._rewardText.Text);
+            Assert.Same(RewardManager.Instance.GetRewardImage(type), prize._rewardImage.Sprite);
+        });
 
     [Fact]
     public void An_empty_wheel_refuses_until_its_countdown_brings_a_free_spin() => Isolated.Run(() =>

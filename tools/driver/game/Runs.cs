@@ -24,8 +24,9 @@ public static class Runs
                 BoosterInventoryManager.Instance.Equip(booster);
             }
 
-            BoostersManager.ApplySkinBonusesAndBoosters();
-            GameMaster.Instance.StartGame();
+            // The choice applies what is equipped as it closes, and then starts the run.
+            TutorialManager.TutorialEvent.Invoke(TutorialEvents.ResumeCountdown);
+            game.RunUntil(() => GameMaster.IsPlaying);
         }
 
         /// <summary>Lets the bot, or nobody, play until the dolphin dies or the condition holds.</summary>

@@ -27,9 +27,6 @@ public sealed class GameMaster : Manager<GameMaster>
 
     public void ShowBoosters() => ChangeGameState(eGameState.eGameState_BoosterScreen);
 
-    /// <summary>Turns back from the choice of boosters. No run has begun, so none is counted.</summary>
-    public void LeaveBoosters() => ChangeGameState(eGameState.eGameState_Menu);
-
     public void PlayerDied()
     {
         TrailParticles.SetEnabled(false);

@@ -73,12 +73,15 @@ internal sealed class Watchdog
     private static void AuditScreens()
     {
         SoakFailure.Unless(Screens.Distinct().Count() == Screens.Count, "A screen is open twice.");
-        SoakFailure.Unless(
-            Screens is not [.., not (InGamePanel or ContinuePanel or MainMenuPanel or TutorialPanel), TutorialPanel],
-            "A hint lies over a screen that it is not about.");
+        SoakFailure.Unless(!IsHintAstray, "A hint lies over a screen that it is not about.");
         var stray = PanelManager.Current!.GetAllInChildren<Panel>().Except(Screens).FirstOrDefault();
         SoakFailure.Unless(stray is null, $"{stray} shows without being open.");
     }
+
+    // The booster lesson begins as the cards land, also for a player who has gone into the shop by then.
+    private static bool IsHintAstray => Screens is [.., var under, TutorialPanel]
+        && under is not (InGamePanel or ContinuePanel or MainMenuPanel or TutorialPanel)
+        && !(under is InAppPanel && Newcomer.IsAt(Scenes.Hints.Boosters));
 
     // A copy that is in use while it waits, or that waits twice, will soon have two owners.
     private static void AuditPools()

@@ -9,7 +9,7 @@ internal static class Roads
     ];
 
     /// <summary>On any screen, the earliest of these leads toward the menu.</summary>
-    public static string[] ToMenu { get; } = ["/pause_leave", "/Pause", .. Onward];
+    public static string[] ToMenu { get; } = ["/pause_leave", "/Pause", .. Onward, "/Boosters/play"];
 
     /// <summary>On any screen, the earliest of these leads toward a run.</summary>
     public static string[] ToRun { get; } = ["/pause_resume", "/gameover_again", "/MainMenuPanel/play", .. Onward];

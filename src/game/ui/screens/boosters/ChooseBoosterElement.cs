@@ -47,7 +47,7 @@ public sealed class ChooseBoosterElement : Component
         ChooseBoosterElementClicked.Invoke();
         if (Selected)
         {
-            PutBack();
+            Inventory.Unequip(_boosterConfig);
         }
         else
         {
@@ -61,8 +61,6 @@ public sealed class ChooseBoosterElement : Component
 
         SetCostAndTick();
     }
-
-    public void PutBack() => Inventory.Unequip(_boosterConfig);
 
     protected override void OnCreate()
     {

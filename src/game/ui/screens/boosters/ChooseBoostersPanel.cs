@@ -15,16 +15,11 @@ public sealed class ChooseBoostersPanel : BaseInitializable
     [SceneField] internal Transform[] _chooseBoosterElements = [];
     [SceneField] internal Button _backgroundButton = null!;
     [SceneField] internal Transform _tapToContinueText = null!;
-
-    /// <summary>Comes and goes with the prompt, so that the tutorial holds back both.</summary>
-    [SceneField] internal Button _backButton = null!;
-
     [SceneField] internal Entity _currencyPanel = null!;
 
     private Timer.Task? _closeTask;
     private Timer.Task? _tapToContinueTask;
     private Tween? _tapToContinueTween;
-    private Sequence? _cardsTween;
     private bool _tapToContinueShown;
     private bool _isClosing;
 
@@ -34,7 +29,6 @@ public sealed class ChooseBoostersPanel : BaseInitializable
 
     public override void Init()
     {
-        _backButton.Clicked += TurnBack;
         GameMaster.GameStateChanged.Add(OnGameStarted);
         InAppPanel.InAppPanelOpened.Add(InAppPanelOpened);
         InAppPanel.InAppPanelClosed.Add(InAppPanelClosed);
@@ -62,14 +56,6 @@ public sealed class ChooseBoostersPanel : BaseInitializable
         {
             Open();
         }
-        else if (Entity.ActiveSelf)
-        {
-            // The player has turned back, or the run was started some other way.
-            _closeTask?.Abort();
-            _cardsTween?.Kill();
-            HidePrompt();
-            Entity.SetActive(false);
-        }
     }
 
     private void SetBackgroundButton() => _backgroundButton.SetListener(BackgroundButtonClicked);
@@ -90,7 +76,6 @@ public sealed class ChooseBoostersPanel : BaseInitializable
     private void ShowPrompt()
     {
         _tapToContinueText.Entity.SetActive(true);
-        _backButton.Entity.SetActive(true);
         _tapToContinueShown = true;
         _tapToContinueTween = _tapToContinueText.TweenScale(0.8f, 0.5f).From(Vector3.One)
             .WithLoops(Tween.Forever, LoopKind.Yoyo);
@@ -101,12 +86,11 @@ public sealed class ChooseBoostersPanel : BaseInitializable
         _tapToContinueTask?.Abort();
         _tapToContinueTween?.Kill();
         _tapToContinueText.Entity.SetActive(false);
-        _backButton.Entity.SetActive(false);
     }
 
     private void RunTween(bool open)
     {
-        var sequence = _cardsTween = new Sequence();
+        var sequence = new Sequence();
         foreach (var (index, card) in _chooseBoosterElements.Index())
         {
             int turn = open ? index : _chooseBoosterElements.Length - 1 - index;
@@ -118,18 +102,7 @@ public sealed class ChooseBoostersPanel : BaseInitializable
         sequence.AppendCallback(open ? OnOpenTweenFinished : OnTimerTurnedOff);
     }
 
-    private void OnOpenTweenFinished() => StartRoutine(AnnounceWhenInView());
-
-    // The tutorial answers with a hint about the cards, which must not come to lie over the shop.
-    private static IEnumerator<Wait> AnnounceWhenInView()
-    {
-        while (IsShopping)
-        {
-            yield return Wait.NextFrame;
-        }
-
-        TutorialManager.SendTutorialEvent(TutorialEvents.BoostersShown);
-    }
+    private void OnOpenTweenFinished() => TutorialManager.SendTutorialEvent(TutorialEvents.BoostersShown);
 
     private void TimerOff()
     {
@@ -156,13 +129,6 @@ public sealed class ChooseBoostersPanel : BaseInitializable
         {
             TimerOff();
         }
-    }
-
-    private void TurnBack()
-    {
-        Array.ForEach(_chooseBoosterElements, card => card.Require<ChooseBoosterElement>().PutBack());
-        GameMaster.Instance.LeaveBoosters();
-        PanelManager.Current?.Open(PanelTags.Menu);
     }
 
     private void OnChooseBoosterElementClicked()

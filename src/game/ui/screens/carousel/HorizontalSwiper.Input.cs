@@ -2,16 +2,10 @@ namespace Korvane.PelorinRush;
 
 public sealed partial class HorizontalSwiper
 {
-    // A swipe's step already grows with the length of the frame, so the real length must not count again.
-    private const float SwipeFrameTime = 1f / 60;
-
     [SceneField] public bool AllowKeyboard = true;
     [SceneField] public Key KeyboardLeftKey = Key.Left;
     [SceneField] public Key KeyboardRightKey = Key.Right;
     [SceneField] public bool AllowTouch = true;
-
-    /// <summary>Scales swipes alone, so that the row can keep pace with the pointer.</summary>
-    [SceneField] public float SwipeSensitivity = 1;
 
     private bool _isSwiping;
 
@@ -29,9 +23,9 @@ public sealed partial class HorizontalSwiper
             FollowKeys();
         }
 
-        if (AllowTouch && Input.Touches is [var touch, ..])
+        if (AllowTouch && Input.Touches is [var touch, ..] && !FollowTouch(touch))
         {
-            FollowTouch(touch);
+            return;
         }
 
         Glide();
@@ -54,22 +48,26 @@ public sealed partial class HorizontalSwiper
         }
     }
 
-    private void FollowTouch(Touch touch)
+    /// <returns>False for a touch that begins outside the zone: neither it nor its frame is for the row.</returns>
+    private bool FollowTouch(Touch touch)
     {
         switch (touch.Phase)
         {
+            case TouchPhase.Began when !IsInSwipeZone(touch.Position):
+                return false;
             case TouchPhase.Began:
-                _isSwiping = IsInSwipeZone(touch.Position);
+                _isSwiping = true;
                 break;
             case TouchPhase.Moved when _isSwiping:
-                float percentOfScreen = 100 * touch.Delta.X / Screen.Width;
-                _velocity = percentOfScreen * Speed * SwipeFrameTime * SwipeSensitivity;
+                _velocity = 100 * touch.Delta.X * Speed * Time.Delta / Screen.Width;
                 break;
             case TouchPhase.Ended when _isSwiping:
                 _isSwiping = false;
                 EndGesture();
                 break;
         }
+
+        return true;
     }
 
     private void EndGesture() => (_snapTimer, _eventSent) = (0, false);

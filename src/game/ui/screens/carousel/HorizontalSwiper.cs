@@ -41,7 +41,7 @@ public sealed partial class HorizontalSwiper : Component
     private int? _centringOn;
 
     /// <summary>The picture that all carousels draw into.</summary>
-    public static RenderTexture SwiperRenderTexture => field ??= new(1600, 560) { Samples = 4 };
+    public static RenderTexture SwiperRenderTexture => field ??= new(1024, 1024) { Samples = 4 };
 
     public bool CanSwipeRight => Selected > 0;
 

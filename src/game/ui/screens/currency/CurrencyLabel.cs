@@ -2,23 +2,24 @@ using static Korvane.Common.AnalyticsManager;
 
 namespace Korvane.PelorinRush;
 
-/// <summary>Counts smoothly to each new balance. Gained coins or gems fly to its child "Image".</summary>
+/// <summary>Counts smoothly to each new balance. Gained coins or gems fly to the "Image" of the last one made.</summary>
 public sealed class CurrencyLabel : Component
 {
     public const float TweenDuration = 1;
 
-    // Screens keep their counters in different places, so the target is the one that came into view last.
+    // A refusal shakes the counter that came into view last.
     private static readonly List<CurrencyLabel> Shown = [];
 
     [SceneField] public CurrencyType currencyType;
 
     private Label _scoreText = null!;
-    private Transform? _icon;
     private ValueTween<int> _tweenTo = null!;
 
-    public static Vector3 HCPosition => PositionOf(CurrencyType.Premium);
+    /// <summary>Where gained gems fly: the icon of the gem counter made last.</summary>
+    public static Vector3 HCPosition { get; private set; }
 
-    public static Vector3 SCPosition => PositionOf(CurrencyType.Soft);
+    /// <summary>Where gained coins fly: the icon of the coin counter made last.</summary>
+    public static Vector3 SCPosition { get; private set; }
 
     /// <summary>The number that is shown.</summary>
     public int Coins
@@ -36,9 +37,12 @@ public sealed class CurrencyLabel : Component
     protected override void OnCreate()
     {
         _scoreText = GetInChildren<Label>()!;
-        _icon = Transform.Find("Image");
-
         bool isGems = currencyType == CurrencyType.Premium;
+        if (Transform.Find("Image") is { } icon)
+        {
+            PublishTarget(isGems, icon.Position);
+        }
+
         Coins = isGems ? CurrencyManager.Instance.HardCurrencyValue : CurrencyManager.Instance.SoftCurrencyValue;
         _tweenTo = Tween.To(GetCoins, SetCoins, Coins, TweenDuration).KeepAlive().Paused();
         (isGems ? CurrencyManager.HardCurrencyChanged : CurrencyManager.SoftCurrencyChanged).Add(SetScoreWithTweening);
@@ -49,7 +53,17 @@ public sealed class CurrencyLabel : Component
 
     protected override void OnDisable() => Shown.Remove(this);
 
-    private static Vector3 PositionOf(CurrencyType type) => Foremost(type)?._icon?.Position ?? Vector3.Zero;
+    private static void PublishTarget(bool isGems, Vector3 position)
+    {
+        if (isGems)
+        {
+            HCPosition = position;
+        }
+        else
+        {
+            SCPosition = position;
+        }
+    }
 
     private static CurrencyLabel? Foremost(CurrencyType type)
     {

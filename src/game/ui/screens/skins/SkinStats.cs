@@ -7,17 +7,13 @@ public sealed class SkinStats : Component
     [SceneField] internal Entity _cooldown = null!;
     [SceneField] internal Entity _slowdown = null!;
     [SceneField] internal Entity _powerDash = null!;
-    [SceneField] internal Entity _coinMultiplier = null!;
-    [SceneField] internal Entity _coinFinder = null!;
     [SceneField] internal Label _armorLabel = null!;
     [SceneField] internal Label _cooldownLabel = null!;
     [SceneField] internal Label _slowdownLabel = null!;
-    [SceneField] internal Label _coinMultiplierLabel = null!;
-    [SceneField] internal Label _coinFinderLabel = null!;
 
     public void SetSkinStats(SkinData data)
     {
-        foreach (var stat in new[] { _armor, _cooldown, _slowdown, _powerDash, _coinMultiplier, _coinFinder })
+        foreach (var stat in new[] { _armor, _cooldown, _slowdown, _powerDash })
         {
             stat.SetActive(false);
         }
@@ -46,12 +42,6 @@ public sealed class SkinStats : Component
                 break;
             case BoosterType.SkinBonusDashPower:
                 _powerDash.SetActive(effect.Value > 0);
-                break;
-            case BoosterType.CoinMultiplier:
-                Show(_coinMultiplier, _coinMultiplierLabel, "", effect.Value + 1, "x");
-                break;
-            case BoosterType.SkinBonusCoinDropChance:
-                Show(_coinFinder, _coinFinderLabel, "+", effect.Value, "");
                 break;
         }
     }

@@ -25,7 +25,7 @@ public sealed class WheelOfFortuneReward : Component
         ShowAmount(reward);
     }
 
-    /// <summary>Swells the amount, and lets it settle at twice its value.</summary>
+    /// <summary>Swells the amount, and lets it settle at twice its value. A skin's value is its name.</summary>
     public void DoubleReward(Reward reward) => new Sequence()
         .Append(_rewardText.Transform.TweenScale(2.5f, SwellSeconds).WithEase(Ease.InExpo))
         .AppendCallback(() =>
@@ -36,6 +36,5 @@ public sealed class WheelOfFortuneReward : Component
         })
         .Append(_rewardText.Transform.TweenScale(1, SwellSeconds).WithEase(Ease.OutExpo));
 
-    private void ShowAmount(Reward reward) => _rewardText.Text =
-        RewardManager.Instance.GetRewardText(reward) ?? (reward.type == RewardType.Spin ? reward.value + "x" : "");
+    private void ShowAmount(Reward reward) => _rewardText.Text = RewardManager.Instance.GetRewardText(reward) ?? "";
 }

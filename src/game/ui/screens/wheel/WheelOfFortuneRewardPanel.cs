@@ -11,7 +11,6 @@ public sealed class WheelOfFortuneRewardPanel : Panel
     private const float CurrencyDelay = 0.7f;
 
     [SceneField] internal WheelOfFortuneReward _reward = null!;
-    [SceneField] internal Label _rewardName = null!;
     [SceneField] internal Entity _stars = null!;
     [SceneField] internal Label _niceText = null!;
     [SceneField] internal Button _doubleButton = null!;
@@ -38,8 +37,6 @@ public sealed class WheelOfFortuneRewardPanel : Panel
     {
         _currentReward = reward;
         _niceText.Text = CheerManager.GetRandomCheer();
-        _rewardName.Text = RewardManager.Instance.GetRewardName(reward.type);
-        _rewardName.Entity.SetActive(_rewardName.Text != "");
         _reward.SetReward(reward, material);
         Timer.InvokeDelayed(CurrencyDelay, AddCurrencyAnimation);
     }

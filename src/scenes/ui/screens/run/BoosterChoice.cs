@@ -27,8 +27,7 @@ internal static class BoosterChoice
                 .As(out choice._currencyPanel),
             Group("Cards", cards),
             Box(0, 0, TextButton("play", Tone.Green, 440, 132).Does(start.Press)).At(0, -346)
-                .As(out choice._tapToContinueText),
-            BackButton().As(out choice._backButton))
+                .As(out choice._tapToContinueText))
             .With(choice);
     }
 

@@ -59,7 +59,7 @@ public static class ShopScreen
             Sparks.Burst(24, 240).At(0, 88).As(out booster._sparks),
             Icon($"boosters/{art}", 170).At(0, 88),
             Caption($"{type}_desc", 38).Sized(400, 52).At(0, 208),
-            Paragraph(390, 72, 26, Lettering.White).Localized($"{type}_hint").At(0, -40),
+            Glass(396, 80, Paragraph(372, 72, 27, TextStyle.Plain).Localized($"{type}_hint")).At(0, -40),
             Text(28, Lettering.Gold).Sized(390, 36).At(0, -108).As(out booster._owned))
             .Named(type.ToString()).With(booster._sound).With(booster);
     }

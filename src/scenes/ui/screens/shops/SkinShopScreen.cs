@@ -63,9 +63,7 @@ public static class SkinShopScreen
             Stat("armor", Bonus().As(out stats._armorLabel)).As(out stats._armor),
             Stat("dash-cooldown", Bonus().As(out stats._cooldownLabel)).As(out stats._cooldown),
             Stat("slow-down", Bonus().As(out stats._slowdownLabel)).As(out stats._slowdown),
-            Stat("dash-power").As(out stats._powerDash),
-            Stat("coin-multiplier", Bonus().As(out stats._coinMultiplierLabel)).As(out stats._coinMultiplier),
-            Stat("coin-finder", Bonus().As(out stats._coinFinderLabel)).As(out stats._coinFinder))
+            Stat("dash-power").As(out stats._powerDash))
             .With(stats);
     }
 

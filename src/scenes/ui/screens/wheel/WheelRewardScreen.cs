@@ -39,9 +39,6 @@ public static class WheelRewardScreen
         return Part(prize).As(out panel._reward).Holding(
             IconSlot(270).At(0, 20).With(Bobbing(reach: 8, seconds: 2.4f)).As(out prize._rewardImage),
             Sparks.Burst(48, 420).As(out prize._doubleParticle),
-            Row(24,
-                PrizeLettering.Amount(104).As(out prize._rewardText),
-                Text(60).NoWiderThan(800).As(out panel._rewardName))
-                .At(0, -186));
+            PrizeLettering.Amount(104).As(out prize._rewardText).At(0, -186));
     }
 }

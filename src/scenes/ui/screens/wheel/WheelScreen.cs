@@ -18,7 +18,11 @@ public static class WheelScreen
         Links.To<WheelOfFortuneRewardPanel>(popup => wheel._rewardPanel = popup);
         var back = BackButton().Opens<MainMenuPanel>();
         var spin = SpinButton(wheel);
-        wheel._buttonsToDisable = [back.Entity.Add<DisableButton>(), spin.Entity.Add<DisableButton>()];
+        var wallet = Wallet.Corner();
+
+        // The shop must not come over a spin that has already been paid.
+        Button[] spinning = [back, spin, .. wallet.GetAllInChildren<Button>()];
+        wheel._buttonsToDisable = [.. spinning.Select(button => button.Entity.Add<DisableButton>())];
 
         return ScreenOf(panel,
             OpenSea(),
@@ -30,8 +34,7 @@ public static class WheelScreen
                 spin.At(Side, -40),
                 Glass(340, 100, Paragraph(304, 88, 28, TextStyle.Plain).Localized("wheel_flick")).At(Side, -184),
                 back,
-                Wallet.Corner())
-                .With(new CanvasGroup()).With(new HiddenWhileSpinning()));
+                wallet));
     }
 
     private static Entity Disc(WheelOfFortune wheel)

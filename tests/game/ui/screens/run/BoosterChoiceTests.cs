@@ -63,24 +63,23 @@ public class BoosterChoiceTests
     });
 
     [Fact]
-    public void Turning_back_keeps_the_boosters_and_counts_no_run() => Isolated.Run(() =>
+    public void The_cards_are_announced_as_they_land_and_lead_only_into_the_run() => Isolated.Run(() =>
     {
         using var game = GameDriver.Launch();
-        game.OpenBoosters();
-        game.ClickOn(Magnet);
-        game.RunUntil(() => Widgets.IsReady("Back"));
+        float? announced = null;
+        TutorialManager.TutorialEvent.Add(name => announced ??= name == "BOOSTERS_SHOWN" ? Time.RealTime : null);
+        GameMaster.Instance.ShowBoosters();
+        float start = Time.RealTime;
+
+        game.RunUntil(() => announced is not null);
+        AssertAbout(Closing, announced!.Value - start);
+        Assert.False(Widgets.IsVisible("Boosters/play"));
+        game.RunUntil(() => Widgets.IsVisible("Boosters/play"));
+        Assert.False(Widgets.IsVisible("Boosters/Back"));
 
         game.Press(Key.Escape);
-        game.Run(10);
-
-        Assert.IsType<MainMenuPanel>(Steps.Top);
-        Assert.True(GameMaster.Instance is { gameState: eGameState.eGameState_Menu, roundsPlayed: 0 });
-        Assert.DoesNotContain(game.EventNames(), name => name is "game_start" or "game_over");
-
-        game.OpenBoosters();
-        Assert.True(Widgets.Find(Magnet).Require<ChooseBoosterElement>() is { Selected: false, Count: 1 });
-        game.BeginRun();
-        Assert.InRange(PlayerScoreComponent.Instance.Distance, 0, 1);
+        game.RunUntil(() => GameMaster.IsPlaying);
+        AssertAbout(ChooseBoostersPanel.DURATION + Closing, Time.RealTime - start);
     });
 
     private static void Interrupt(GameDriver game, string what)

@@ -27,22 +27,23 @@ public class CurrencyDisplayTests
     });
 
     [Fact]
-    public void Coins_fly_to_the_counter_of_the_screen_in_view() => Isolated.Run(() =>
+    public void Coins_fly_to_where_the_counter_made_last_stood_when_it_was_made() => Isolated.Run(() =>
     {
         using var game = GameDriver.Launch();
         game.BeginRun();
-        AssertLandsOnCounter();
-        game.GiveUp();
-        AssertLandsOnCounter();
+        var counter = Widgets.Find("InGamePanel/Coins");
+        var moved = counter.Copy(counter.Transform.Parent);
+        moved.Transform.Position += new Vector3(-400, -300, 0);
+        var latest = moved.Copy(counter.Transform.Parent);
+        var target = latest.Transform.Find("Image")!.Position;
+        latest.Transform.Position += new Vector3(300, 0, 0);
 
-        void AssertLandsOnCounter()
-        {
-            Gain(1);
-            var coin = Flying[^1];
-            var last = Vector3.Zero;
-            game.RunUntil(() => !coin.IsActiveAndEnabled || (last = coin.Transform.Position) != last, seconds: 3);
-            Assert.InRange(Vector3.Distance(last, Widgets.Find("Coins/Image").Transform.Position), 0, 60);
-        }
+        Gain(1);
+        var coin = Flying[^1];
+        var last = Vector3.Zero;
+        game.RunUntil(() => !coin.IsActiveAndEnabled || (last = coin.Transform.Position) != last, seconds: 3);
+        Assert.InRange(Vector3.Distance(last, target), 0, 60);
+        Assert.True(Vector3.Distance(target, counter.Transform.Find("Image")!.Position) > 400);
     });
 
     [Fact]
