@@ -115,7 +115,7 @@ public class TutorialInterruptionJourney
     });
 
     [Fact]
-    public void A_hint_about_the_menu_waits_while_the_menu_is_covered() => InterruptAt(Hints.Shop, game =>
+    public void A_lesson_about_the_menu_waits_while_the_menu_is_covered() => InterruptAt(Hints.Shop, game =>
     {
         game.Press(Key.Escape);
         game.WaitFor<IntroPanel>();
@@ -126,7 +126,7 @@ public class TutorialInterruptionJourney
 
         game.ClickOn("InAppPanel/Back");
         game.Step();
-        Assert.True(Newcomer.IsAt(Hints.Shop));
+        Assert.Equal(TutorialSequences.Shop, TutorialManager.Instance.CurrentSequenceName);
     });
 
     [Fact]

@@ -129,7 +129,7 @@ public class TutorialJourney
     });
 
     [Fact]
-    public void A_sequence_whose_moment_has_not_come_keeps_no_other_waiting() => Isolated.Run(() =>
+    public void A_sequence_whose_moment_has_not_come_waits_for_it_through_the_menu() => Isolated.Run(() =>
     {
         using var game = GameDriver.Launch(withTutorial: true);
         new Newcomer(game).PlayTo(Hints.Recharge);
@@ -137,7 +137,8 @@ public class TutorialJourney
         game.GiveUp();
         game.WaitForScore();
         game.ClickWhenReady("GameOverPanel/Back");
-        game.RunUntil(() => Newcomer.IsAt(Hints.Wheel));
+        game.WaitFor<MainMenuPanel>();
+        Assert.False(Newcomer.IsAt(Hints.Wheel));
 
         game.ClickWhenReady("MainMenuPanel/play");
         game.RunUntil(() => Newcomer.IsAt(Hints.FreeContinue), seconds: 300);
