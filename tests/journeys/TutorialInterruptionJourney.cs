@@ -53,6 +53,10 @@ public class TutorialInterruptionJourney
     });
 
     [Fact]
+    public void Leaving_the_run_under_the_armour_warning_leaves_a_playable_game() =>
+        InterruptAt(Hints.Armor, game => game.GiveUp());
+
+    [Fact]
     public void Quitting_at_any_moment_leaves_a_playable_game()
     {
         using var saves = new TempFolder();
