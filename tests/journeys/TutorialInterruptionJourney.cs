@@ -53,6 +53,10 @@ public class TutorialInterruptionJourney
     });
 
     [Fact]
+    public void Leaving_the_run_under_the_armour_warning_leaves_a_playable_game() =>
+        InterruptAt(Hints.Armor, game => game.GiveUp());
+
+    [Fact]
     public void Quitting_at_any_moment_leaves_a_playable_game()
     {
         using var saves = new TempFolder();
@@ -120,7 +124,7 @@ public class TutorialInterruptionJourney
     });
 
     [Fact]
-    public void A_hint_about_the_menu_waits_while_the_menu_is_covered() => InterruptAt(Hints.Shop, game =>
+    public void A_lesson_about_the_menu_waits_while_the_menu_is_covered() => InterruptAt(Hints.Shop, game =>
     {
         game.Press(Key.Escape);
         game.WaitFor<IntroPanel>();
@@ -131,7 +135,7 @@ public class TutorialInterruptionJourney
 
         game.ClickOn("InAppPanel/Back");
         game.Step();
-        Assert.True(Newcomer.IsAt(Hints.Shop));
+        Assert.Equal(TutorialSequences.Shop, TutorialManager.Instance.CurrentSequenceName);
     });
 
     [Fact]

@@ -84,6 +84,21 @@ public class TutorialJourney
             Assert.True(DashManager.Instance.HasCharge);
         });
 
+    [Theory]
+    [InlineData(Hints.Leap)]
+    [InlineData(Hints.Dash)]
+    public void A_lesson_card_leaves_the_pause_button_the_distance_and_the_coins_in_view(string lesson) =>
+        Isolated.Run(() =>
+        {
+            using var game = GameDriver.Launch(withTutorial: true);
+            new Newcomer(game).PlayTo(lesson);
+            var card = Bounds(lesson + "_card");
+
+            Assert.All(
+                ["InGamePanel/Pause", "InGamePanel/Distance", "InGamePanel/Coins"],
+                widget => Assert.False(card.Overlaps(Bounds(widget)), $"The card covers {widget}."));
+        });
+
     [Fact]
     public void The_armour_warning_shows_an_armoured_enemy_beside_its_card() => Isolated.Run(() =>
     {
@@ -129,7 +144,7 @@ public class TutorialJourney
     });
 
     [Fact]
-    public void A_sequence_whose_moment_has_not_come_keeps_no_other_waiting() => Isolated.Run(() =>
+    public void A_sequence_whose_moment_has_not_come_waits_for_it_through_the_menu() => Isolated.Run(() =>
     {
         using var game = GameDriver.Launch(withTutorial: true);
         new Newcomer(game).PlayTo(Hints.Recharge);
@@ -137,7 +152,8 @@ public class TutorialJourney
         game.GiveUp();
         game.WaitForScore();
         game.ClickWhenReady("GameOverPanel/Back");
-        game.RunUntil(() => Newcomer.IsAt(Hints.Wheel));
+        game.WaitFor<MainMenuPanel>();
+        Assert.False(Newcomer.IsAt(Hints.Wheel));
 
         game.ClickWhenReady("MainMenuPanel/play");
         game.RunUntil(() => Newcomer.IsAt(Hints.FreeContinue), seconds: 300);
@@ -177,4 +193,19 @@ public class TutorialJourney
 
         Assert.Equal(6, flashes);
     });
+
+    /// <summary>What shows of a widget: a label's text, or a picture with all that it holds, such as a card's title.</summary>
+    private static Rect Bounds(string widget)
+    {
+        var entity = Widgets.Find(widget);
+        if (entity.Get<Label>() is { } label)
+        {
+            var centre = ((RectTransform)entity.Transform).WorldRect.Center;
+            return Rect.FromCorners(centre - label.PreferredSize / 2, centre + label.PreferredSize / 2);
+        }
+
+        return entity.GetAllInChildren<RectTransform>()
+            .Select(rect => rect.WorldRect)
+            .Aggregate((all, rect) => Rect.FromCorners(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max)));
+    }
 }

@@ -22,10 +22,10 @@ internal static class HintParts
                 key.At(Alignment.Right, -84, 2))
             .With(new PanelTween());
 
-    public static Image LessonCard(string code, Node controls) =>
-        Dialog(code, 700, 250,
-            Paragraph(640, 72, 28).Localized(code + "_text").At(0, 30),
-            controls.At(0, -56));
+    public static Image LessonCard(string code, Node controls, float width = 700) =>
+        Dialog(code, width, 250,
+            Paragraph(width - 60, 72, 28).Localized(code + "_text").At(0, 30),
+            controls.At(0, -56)).Named(code + "_card");
 
     public static StackLayout LeftControls() => Controls("tutorial_left_side", KeyCap("key_space", 170));
 

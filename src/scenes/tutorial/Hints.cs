@@ -21,8 +21,9 @@ public static class Hints
 
     private const float Quarter = Screen.Width / 4f;
 
-    // Keeps the leap card's edge off the distance at the top centre.
-    private const float LeapCardNudge = 30;
+    // The leap card fits between the pause button and the distance at the top centre.
+    private const float LeapCardWidth = 580;
+    private const float LeapCardX = -370;
 
     public static Entity Create() => Group("Hints",
         Hint(Welcome, Note(Welcome, "props/dolphin")),
@@ -43,13 +44,13 @@ public static class Hints
     private static TutorialPanel LeapLesson() => Hint(Leap,
         ShadedHalf(1),
         FramedHalf(-1),
-        LessonCard(Leap, LeftControls()).At(-Quarter - LeapCardNudge, 264),
+        LessonCard(Leap, LeftControls(), LeapCardWidth).At(LeapCardX, 264),
         PressingHand(holds: true).At(-130, -90));
 
     // No shade: the other half holds the dolphin and the wall.
     private static TutorialPanel DashLesson() => Pausing(Hint(Dash,
         FramedHalf(1),
-        LessonCard(Dash, RightControls()).At(Quarter, 190),
+        LessonCard(Dash, RightControls()).At(Quarter, 170),
         PressingHand(holds: false).At(Quarter, -110)));
 
     private static TutorialPanel ContinueGift() => Hint(FreeContinue,

@@ -47,19 +47,13 @@ internal static class TutorialSteps
     public static TutorialState AwaitArmorInView() => new TutorialStateWaitArmor();
 
     private static TutorialSequence Later(string id, SequenceType type) =>
-        new() { ID = id, Type = type, Status = SequenceStatus.Locked, StepsAside = true };
+        new() { ID = id, Type = type, Status = SequenceStatus.Locked };
 
     extension(TutorialSequence sequence)
     {
         public TutorialSequence Unlocking(params string[] ids)
         {
             sequence.UnlockSequenceOnDone = string.Join(';', ids);
-            return sequence;
-        }
-
-        public TutorialSequence Unless(string storeFlag)
-        {
-            sequence.OnceKey = storeFlag;
             return sequence;
         }
 

@@ -81,8 +81,7 @@ internal static class TutorialTree
         Send(PauseEnable),
     ]);
 
-    private static TutorialSequence FirstContinue() => InRun(TutorialSequences.FreeContinue)
-        .Unless(TutorialManager.CONTINUE_FREE_HC).Playing(
+    private static TutorialSequence FirstContinue() => InRun(TutorialSequences.FreeContinue).Playing(
         Await(ContinueOpened),
         Send(FreeContinue),
         Show(Hints.FreeContinue),
@@ -98,7 +97,6 @@ internal static class TutorialTree
 
     // A visit to the shop sets the choice's clock going again, so the run may start without a card.
     private static TutorialSequence Boosters() => InRun(TutorialSequences.Boosters)
-        .Unless(TutorialManager.BOOSTER_FREE_HC)
         .Unlocking(TutorialSequences.Veltrana, TutorialSequences.Nickname).Playing(
         Await(BoostersShown),
         Lock(FreeBooster, until: ResumeCountdown),
@@ -116,7 +114,7 @@ internal static class TutorialTree
 
     // The wait for the menu keeps the next hint from covering the question.
     private static TutorialSequence Nickname() => InMenu(TutorialSequences.Nickname)
-        .NeedingServer().Unless(SetUsernameManager.SET_USERNAME_SHOWN_KEY).Playing(
+        .NeedingServer().Playing(
         Pause(Moment),
         AwaitOnTop(PanelTags.Menu),
         Send(ChooseNickname),

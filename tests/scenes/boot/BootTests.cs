@@ -38,6 +38,41 @@ public class BootTests
         Assert.True(QualityManager.HasLevel(QualityManager.QualityLevel.HIGH));
     });
 
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.6f)]
+    [InlineData(1f)]
+    public void A_stall_at_any_step_of_the_loading_leaves_the_first_run_going(float stall)
+    {
+        var steps = Isolated.Run(() => BootWithStallAt(-1, stall).Steps);
+        var stranded = steps.Prepend(-1)
+            .Select(step => (Stalled: step + 1, Run: Isolated.Run(() => BootWithStallAt(step + 1, stall).Run)))
+            .Where(boot => boot.Run != "leap lesson");
+
+        Assert.Empty(stranded);
+    }
+
+    /// <returns>The frames in which the loading moved on, and what the first run became.</returns>
+    private static (List<int> Steps, string Run) BootWithStallAt(int stalledFrame, float stall)
+    {
+        using var host = new HeadlessHost(adjust: options => options with { SkipTutorial = false });
+        GameBoot.Start();
+        int frame = 0;
+        var steps = new List<int>();
+        World.Find<BootStrapper>()!.OnProgressChanged += _ => steps.Add(frame);
+        GameMaster.ConfigRead.Add(() => steps.Add(frame));
+        for (; !BootStrapper.IsDone; frame++)
+        {
+            host.StepFor(frame == stalledFrame ? stall : HeadlessHost.FrameTime);
+        }
+
+        host.Run(1);
+        string run = GameMaster.IsPlaying && TutorialManager.Instance.CurrentSequenceName == TutorialSequences.Leap
+            ? "leap lesson"
+            : $"{GameMaster.Instance.gameState} after {string.Join(", ", host.EventNames())}";
+        return ([.. steps.Distinct()], run);
+    }
+
     private static (int Session, int Coins, int Gems) Launch(string folder) => Isolated.Run(() =>
     {
         using var host = new HeadlessHost(folder);

@@ -45,6 +45,9 @@ public sealed class BootStrapper : Component
         Camera.AreCovered = false;
         yield return Wait.Seconds(SettleSeconds);
 
+        // A run begun before the game master has confirmed the menu would be ended by it, however long the frames.
+        yield return Wait.Until(() => GameMaster.Instance.HasStartedUp);
+
         FrameLoop.IsLoading = false;
         Application.CollectGarbage();
         OnGameInitialized?.Invoke();
@@ -80,11 +83,6 @@ public sealed class BootStrapper : Component
             }
 
             Application.CollectGarbage();
-
-            // Each scene has its first frame before the next step, so that a half-second wait that it starts then
-            // (the game master's) is over before the game is announced.
-            yield return Wait.NextFrame;
-            yield return Wait.NextFrame;
         }
     }
 

@@ -21,6 +21,9 @@ public sealed class GameMaster : Manager<GameMaster>
     /// <summary>Runs ended since start-up.</summary>
     public int roundsPlayed { get; private set; }
 
+    /// <summary>Whether the start-up has measured the view and confirmed the menu. The game waits for it.</summary>
+    public bool HasStartedUp { get; private set; }
+
     public static bool IsPlaying => Instance.gameState == eGameState.eGameState_Gameplay;
 
     public void StartGame() => ChangeGameState(eGameState.eGameState_Gameplay);
@@ -61,6 +64,7 @@ public sealed class GameMaster : Manager<GameMaster>
         PlayerHealthComponent.Died.Add(PlayerDied);
         ContinueManager.ContinueCountdownEnded.Add(Continued);
         roundsPlayed = 0;
+        HasStartedUp = true;
     }
 
     private static void MeasureView()

@@ -53,12 +53,6 @@ public sealed partial class TutorialManager
         {
             SendIfActive(eventId);
         }
-
-        if (Current is { StepsAside: true } sequence
-            && (panel.HasTag(PanelTags.Menu) || panel.HasTag(PanelTags.InGame)))
-        {
-            PutOff(sequence);
-        }
     }
 
     private void UpdateShopSequence()
@@ -115,7 +109,7 @@ public sealed partial class TutorialManager
 
     private void OnGameEnded()
     {
-        if (Current is { } sequence && (_currentSequenceId <= DashLesson || sequence.StepsAside))
+        if (Current is { } sequence && _currentSequenceId <= DashLesson)
         {
             PutOff(sequence);
         }
@@ -123,14 +117,9 @@ public sealed partial class TutorialManager
 
     private void OnDied()
     {
-        switch (_currentSequenceId)
+        if (_currentSequenceId == DashLesson)
         {
-            case LeapLesson:
-                PutOff(_tutorialSequences[LeapLesson]);
-                break;
-            case DashLesson:
-                _tutorialSequences[DashLesson].FinishPrematurely();
-                break;
+            _tutorialSequences[DashLesson].FinishPrematurely();
         }
     }
 }

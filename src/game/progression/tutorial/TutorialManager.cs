@@ -7,7 +7,6 @@ namespace Korvane;
 public sealed partial class TutorialManager : Manager<TutorialManager>
 {
     private const int None = -1;
-    private const int LeapLesson = 0;
     private const int DashLesson = 1;
 
     /// <summary>Raised with a sequence's ID, when the next one may have started already.</summary>
@@ -128,9 +127,7 @@ public sealed partial class TutorialManager : Manager<TutorialManager>
     /// <summary>Takes the running sequence back, to start afresh at its next chance.</summary>
     private void PutOff(TutorialSequence sequence)
     {
-        // It counts as active until its locks are undone: closing its hint must not start it again.
         sequence.SequenceFinished -= OnSequenceFinished;
-        sequence.Interrupt();
         sequence.Reset();
         _currentSequenceId = None;
         IsActive = false;

@@ -15,18 +15,6 @@ public sealed class TutorialSequence : Component
     /// <summary>Without the server the sequence is passed over for good.</summary>
     [SceneField] public bool InternetDependent;
 
-    /// <summary>
-    /// If its moment has not come when the run ends, or the player moves on to the menu or a run, it starts afresh some
-    /// other time, and does not keep every other sequence waiting.
-    /// </summary>
-    [SceneField] public bool StepsAside;
-
-    /// <summary>
-    /// The store's flag for what the sequence does only once. When it is set the sequence is passed over: it would ask
-    /// a question again, or insist on a purchase when the gems given for it are gone.
-    /// </summary>
-    [SceneField] public string? OnceKey;
-
     private List<TutorialState> _statesInSequence = [];
     private int _currentStateId = NotStarted;
     private bool _finished;
@@ -38,7 +26,6 @@ public sealed class TutorialSequence : Component
     private TutorialState? RunningState => _statesInSequence.ElementAtOrDefault(_currentStateId);
 
     private bool CanRun => _statesInSequence.Count > 0
-        && (OnceKey is null || !PersistentStorage.GetBool(OnceKey))
         && (!InternetDependent || NetworkManager.CanReachServer);
 
     public void Init()

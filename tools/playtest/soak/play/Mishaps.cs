@@ -6,11 +6,15 @@ internal sealed class Mishaps
     private const int SecondsBetweenMishaps = 20;
     private const float SlowestFrame = 0.15f;
 
+    // A first launch compiles its shaders behind the loading screen.
+    private const float SlowestLoadingFrame = 1;
+
     private readonly HeadlessHost _host;
     private readonly Random _random;
     private readonly Journal _journal;
     private readonly FickleNetwork _network;
     private int _slowFrames;
+    private bool _isLoadingCold;
 
     public Mishaps(HeadlessHost host, Random random, Journal journal)
     {
@@ -25,6 +29,14 @@ internal sealed class Mishaps
     /// <summary>From a second to some weeks; one in four goes back.</summary>
     public static TimeSpan AnyLeap(Random random) => AnyWhile(random) * (random.Next(4) == 0 ? -1 : 1);
 
+    /// <summary>Makes frames of the loading screen as slow as those of a launch on an empty shader cache.</summary>
+    public void LoadCold()
+    {
+        _isLoadingCold = true;
+        _slowFrames = _random.Next(1, 120);
+        _journal.Note($"load on a cold cache for {_slowFrames}");
+    }
+
     /// <summary>Steps one frame, before which something may go wrong.</summary>
     public void Step()
     {
@@ -33,7 +45,8 @@ internal sealed class Mishaps
             Strike();
         }
 
-        _host.StepFor(_slowFrames-- > 0 ? _random.NextSingle() * SlowestFrame : HeadlessHost.FrameTime);
+        float slowest = _isLoadingCold && !BootStrapper.IsDone ? SlowestLoadingFrame : SlowestFrame;
+        _host.StepFor(_slowFrames-- > 0 ? _random.NextSingle() * slowest : HeadlessHost.FrameTime);
     }
 
     private void Strike()

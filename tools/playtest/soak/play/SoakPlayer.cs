@@ -53,6 +53,11 @@ internal sealed class SoakPlayer
 
     private void SitThroughLoading()
     {
+        if (_random.Next(3) == 0)
+        {
+            _mishaps.LoadCold();
+        }
+
         for (int end = In(SecondsToLoad); !BootStrapper.IsDone && _frame < _quitsAt; Wait(_random.Next(1, 12)))
         {
             SoakFailure.Unless(_frame < end, "The game does not finish loading.");

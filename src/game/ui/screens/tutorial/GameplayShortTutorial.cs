@@ -10,12 +10,6 @@ public sealed class GameplayShortTutorial : Component
 
     private void OnGameStarted()
     {
-        // The first lessons begin with the controls locked, and then teach them one at a time.
-        if (TutorialManager.Instance.IsActive && !TutorialManager.Instance.IsFirstStageFinished())
-        {
-            return;
-        }
-
         _jumpTutorial.Entity.SetActive(true);
         _jumpTutorial.PlayTween();
         _dashTutorial.Entity.SetActive(true);
