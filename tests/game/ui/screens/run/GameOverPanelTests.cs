@@ -14,6 +14,7 @@ public class GameOverPanelTests
     public void The_score_counts_up_line_by_line(int skinsBought, string bonus, float seconds) => Isolated.Run(() =>
     {
         using var game = InRun();
+        LocalizationManager.CurrentLanguage = LocalizationManager.Language.RU;
         Array.ForEach(Enum.GetValues<Skin>()[1..(skinsBought + 1)], SkinManager.Instance.UnlockSkin);
         game.Run(5);
         EndRun(game, coins: 12);
