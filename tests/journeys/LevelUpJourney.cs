@@ -115,9 +115,10 @@ public class LevelUpJourney
     });
 
     [Theory]
-    [InlineData(2, 0)]
-    [InlineData(4.1f, 2)]
-    public void Closing_the_game_in_a_level_up_loses_no_reward(float seconds, int taps)
+    [InlineData(2, 0, false)]
+    [InlineData(4.1f, 2, false)]
+    [InlineData(1, 0, true)]
+    public void Closing_the_game_in_a_level_up_loses_no_reward(float seconds, int taps, bool leavesSummary)
     {
         using var folder = new TempFolder();
         string data = folder.Path;
@@ -129,6 +130,11 @@ public class LevelUpJourney
             for (int i = 0; i < taps; i++)
             {
                 game.TapLevelUp();
+            }
+
+            if (leavesSummary)
+            {
+                World.Find<QuestsSummaryPanel>()!._nextButton.Press();
             }
 
             return balances;
