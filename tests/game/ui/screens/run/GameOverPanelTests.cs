@@ -95,6 +95,31 @@ public class GameOverPanelTests
     });
 
     [Fact]
+    public void The_fanfare_keeps_clear_of_the_offer_to_double_the_coins() => Isolated.Run(() =>
+    {
+        using var game = InRun();
+        game.Run(5);
+        EndRun(game, coins: 60);
+        var offer = Screen._doublePointsButton.RectTransform;
+        var horns = Screen._trumpets.Select(trumpet => trumpet.GetInChildren<Image>()!.RectTransform).ToList();
+
+        int framesSideBySide = 0;
+        for (int frame = 0; frame < 8 * 60; frame++)
+        {
+            game.Step();
+            var inView = horns.Where(horn => horn.Entity.ActiveInHierarchy).ToList();
+            if (offer.Entity.ActiveInHierarchy && inView.Count == horns.Count)
+            {
+                framesSideBySide++;
+                var parts = offer.Entity.GetAllInChildren<Image>().Select(part => part.RectTransform.WorldRect).ToList();
+                Assert.DoesNotContain(inView, horn => parts.Any(horn.WorldRect.Overlaps));
+            }
+        }
+
+        Assert.True(framesSideBySide > 60);
+    });
+
+    [Fact]
     public void The_sea_is_back_at_its_start_behind_the_score() => Isolated.Run(() =>
     {
         using var game = InRun();
