@@ -105,6 +105,20 @@ public class LevelUpJourney
     });
 
     [Fact]
+    public void Hurrying_on_from_the_summary_never_takes_its_level_up_into_the_next_run() => Isolated.Run(() =>
+    {
+        using var game = InSummary(level: 4, stars: 1);
+        game.Step();
+        game.Click(Widgets.Find("summary_next").RectTransform.WorldRect.Center - Canvas.ScreenRect.Min);
+        game.WaitForScore();
+        game.BeginRun();
+        game.Run(8);
+
+        Assert.IsNotType<LevelUpRewardPanel>(Steps.Top);
+        Assert.Equal(5, Quests.Level.Level);
+    });
+
+    [Fact]
     public void The_highest_level_has_no_stars() => Isolated.Run(() =>
     {
         using var game = InSummary(level: 29, stars: 6);
