@@ -172,7 +172,8 @@ public class LeaderboardJourney
         game.WaitForScore();
         game.ClickOn("GameOverPanel/menu_ranks");
         game.Run(1);
-        Assert.False(Widgets.Find(new string('W', 20)).Require<Label>().Overflows);
+        var longest = Widgets.Find(new string('W', 20)).Require<Label>();
+        Assert.Equal((1, false), (longest.LineCount, longest.Overflows));
     });
 
     [Theory]

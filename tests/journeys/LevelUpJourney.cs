@@ -105,6 +105,20 @@ public class LevelUpJourney
     });
 
     [Fact]
+    public void Hurrying_on_from_the_summary_never_takes_its_level_up_into_the_next_run() => Isolated.Run(() =>
+    {
+        using var game = InSummary(level: 4, stars: 1);
+        game.Step();
+        game.Click(Widgets.Find("summary_next").RectTransform.WorldRect.Center - Canvas.ScreenRect.Min);
+        game.WaitForScore();
+        game.BeginRun();
+        game.Run(8);
+
+        Assert.IsNotType<LevelUpRewardPanel>(Steps.Top);
+        Assert.Equal(5, Quests.Level.Level);
+    });
+
+    [Fact]
     public void The_highest_level_has_no_stars() => Isolated.Run(() =>
     {
         using var game = InSummary(level: 29, stars: 6);
@@ -115,9 +129,10 @@ public class LevelUpJourney
     });
 
     [Theory]
-    [InlineData(2, 0)]
-    [InlineData(4.1f, 2)]
-    public void Closing_the_game_in_a_level_up_loses_no_reward(float seconds, int taps)
+    [InlineData(2, 0, false)]
+    [InlineData(4.1f, 2, false)]
+    [InlineData(1, 0, true)]
+    public void Closing_the_game_in_a_level_up_loses_no_reward(float seconds, int taps, bool leavesSummary)
     {
         using var folder = new TempFolder();
         string data = folder.Path;
@@ -129,6 +144,11 @@ public class LevelUpJourney
             for (int i = 0; i < taps; i++)
             {
                 game.TapLevelUp();
+            }
+
+            if (leavesSummary)
+            {
+                World.Find<QuestsSummaryPanel>()!._nextButton.Press();
             }
 
             return balances;

@@ -78,6 +78,19 @@ public class QuestListJourney
     });
 
     [Fact]
+    public void Every_end_of_an_ad_renews_the_quest_offer_even_away_from_the_list() => Isolated.Run(() =>
+    {
+        using var game = InMenu();
+        game.OpenBoosters();
+        int offers = game.Events("ad_offer").Count;
+
+        AdController.AdvertisementClosed.Invoke();
+        AdController.AdvertisementDisappeared.Invoke();
+
+        Assert.Equal(offers + 2, game.Events("ad_offer").Count);
+    });
+
+    [Fact]
     public void A_video_swaps_the_chosen_quest_only_when_it_is_watched() => Isolated.Run(() =>
     {
         using var game = InMenu();

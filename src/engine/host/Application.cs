@@ -37,6 +37,9 @@ public static class Application
 
     public static bool IsQuitRequested { get; private set; }
 
+    /// <summary>Raised as the game closes, before the quit hooks, and heard also by what is switched off.</summary>
+    public static event Action? Quitting;
+
     /// <summary>How the host collects garbage while a stall would go unseen. Headless hosts don't bother.</summary>
     public static Action? GarbageCollector { get; set; }
 
@@ -62,6 +65,7 @@ public static class Application
 
     public static void RunQuitHooks()
     {
+        Quitting?.Invoke();
         World.Broadcast(Hook.Quit);
 
         // No frame will come to finish what the hooks began, such as the upload of the last save.

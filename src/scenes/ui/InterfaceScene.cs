@@ -61,6 +61,7 @@ public static class InterfaceScene
         Links.To<Panel>(panel => manager._wordFromSponsorsPanel = panel, SponsorScreen.Name);
         Links.To<SetUsernamePanel>(panel => manager._setUsernamePanel = panel);
         Links.To<VeltranaPanel>(panel => manager._veltranaPanel = panel);
-        return Group("Services", Text().As(out manager._highestJumpText)).With(manager).With(new CheerManager());
+        return Group("Services", Text().As(out manager._highestJumpText)).With(new CanvasScaler()).With(manager)
+            .With(new CheerManager());
     }
 }

@@ -83,14 +83,9 @@ public sealed class CameraPositionAdjuster : Base
 
     private void InitGameCamera()
     {
-        // After the choice of boosters it already follows the dolphin, and going back would jolt the picture.
-        if (_isIdle)
-        {
-            _isIdle = false;
-            _position = StartPosition;
-            Transform.LocalPosition = _position;
-        }
-
+        _isIdle = false;
+        _position = StartPosition;
+        Transform.LocalPosition = _position;
         CameraPositionChanged.Invoke(_cameraOffset);
         CameraMovedBelowWater.Invoke();
     }

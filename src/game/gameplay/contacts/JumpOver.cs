@@ -15,7 +15,7 @@ public sealed class JumpOver : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (GameMaster.IsPlaying && SceneObject.Behind(other) is { } passed && !_used.Contains(passed))
+        if (SceneObject.Behind(other) is { } passed && !_used.Contains(passed))
         {
             _used.Enqueue(passed);
             Timer.InvokeDelayed(MemorySeconds, _forgetOldest);

@@ -7,7 +7,7 @@ public sealed class NearMiss : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (GameMaster.IsPlaying && SceneObject.Behind(other) is { } missed)
+        if (SceneObject.Behind(other) is { } missed)
         {
             NearMissed.Invoke(missed);
         }

@@ -54,7 +54,7 @@ public sealed class DistanceSignManager : Component
         }
 
         _currentDistanceSign.Entity.SetActive(true);
-        Put(_currentDistanceSign, distance, text ?? $"{distance}{LocalizationManager.GetLocalizedText("m")}");
+        Put(_currentDistanceSign, distance, text ?? $"{distance}m");
     }
 
     protected override void OnCreate() => GameMaster.GameStarted.Add(GameStarted);

@@ -9,14 +9,15 @@ public class InterfaceSoundTests
     [InlineData("button", false)]
     [InlineData("group", false)]
     [InlineData("effects", false)]
-    public void A_button_clicks_unless_something_was_off_before_the_click(string off, bool clicks) => Isolated.Run(() =>
+    [InlineData("by its own click", false)]
+    public void A_button_clicks_unless_something_is_off_at_the_click(string off, bool clicks) => Isolated.Run(() =>
     {
         using var rig = new SoundRig();
         SoundManager.Instance.SfxIsEnabled = off != "effects";
         var canvas = Canvas.Create("Canvas");
         var group = canvas.Add(new CanvasGroup { Interactable = off != "group" });
         var widget = canvas.AddWidget("Button");
-        widget.Add(new Button { Interactable = off != "button", OnClick = () => group.Interactable = false });
+        widget.Add(new Button { Interactable = off != "button", OnClick = () => group.Interactable &= off != "by its own click" });
         widget.Add(new UISoundButton { _clip = Tones.Clip() });
         World.Add(canvas);
         rig.Step();

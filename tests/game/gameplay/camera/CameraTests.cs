@@ -5,15 +5,16 @@ namespace Korvane.Tests.Gameplay;
 public class CameraTests
 {
     [Fact]
-    public void The_camera_starts_without_a_jolt_and_keeps_a_leaping_dolphin_on_the_left() => Isolated.Run(() =>
+    public void The_camera_starts_each_run_at_its_start_and_keeps_a_leaping_dolphin_on_the_left() => Isolated.Run(() =>
     {
         using var game = Launch();
         GameMaster.Instance.GameOver();
         GameMaster.Instance.ShowBoosters();
         game.Run(1);
-        var waiting = Camera.Main.Transform.Position;
+        var placed = new List<Vector2>();
+        GameMaster.GameStarted.Add(() => placed.Add(Camera.Main.Transform.LocalPosition.AsVector2()));
         game.StartRun();
-        Assert.Equal(0, Vector3.Distance(waiting, Camera.Main.Transform.Position), 0.01f);
+        Assert.Equal([new Vector2(5, 1.5f - Tuning.Current.targetSwimmingDepth)], placed);
 
         game.Press(Key.Space, 1);
         game.RunUntil(() =>

@@ -94,7 +94,7 @@ public class ContactTests
     });
 
     [Fact]
-    public void What_swims_past_a_dead_dolphin_is_neither_missed_nor_jumped_over() => Isolated.Run(() =>
+    public void What_swims_past_a_dead_dolphin_is_still_missed_and_jumped_over() => Isolated.Run(() =>
     {
         using var game = Launch();
         var (missed, jumped) = (NearMiss.NearMissed.Values(), JumpOver.JumpedOver.Values());
@@ -104,6 +104,6 @@ public class ContactTests
         game.Run(1.5f);
 
         Assert.True(shark.Transform.Position.X < Dolphin.positionCached.X - 4);
-        Assert.Empty(missed.Concat(jumped));
+        Assert.Equal([shark, shark], missed.Concat(jumped));
     });
 }

@@ -84,7 +84,10 @@ public class MovementTests
         var spot = new Vector2(1200, 450);
 
         GameplayInput.Instance.OnPointerDown(new PointerEvent(0, spot, spot));
+        game.StartRun();
 
         Assert.Empty(dashes);
+        Assert.False(DashManager.Instance.IsDashing);
     });
+
 }

@@ -90,6 +90,8 @@ public class SpawnerTests
         using var game = Launch();
         Assert.Equal([("100m", 200)], Signs());
 
+        // The unit is the same in every language.
+        LocalizationManager.CurrentLanguage = LocalizationManager.Language.RU;
         UserManager.Instance.UpdateBestDistance(new SecureInt(198));
         game.StartAnotherRun();
         game.PlayTo(131, bot: null);

@@ -20,6 +20,19 @@ public class TitleAndMenuTests
     });
 
     [Fact]
+    public void Closing_the_game_from_any_screen_leaves_the_reminder_to_come_back() => Isolated.Run(() =>
+    {
+        using var game = GameDriver.Launch();
+        game.OpenMenu();
+        Assert.False(Steps.Top is IntroPanel);
+
+        Application.RunQuitHooks();
+        game.StayAway(TimeSpan.FromHours(49));
+
+        Assert.Contains(game.Notified, shown => shown.Text == "Your dolphin misses you. Come for a swim!");
+    });
+
+    [Fact]
     public void Keys_do_not_reach_the_title_through_the_loading_screen() => Isolated.Run(() =>
     {
         using var host = new HeadlessHost();

@@ -23,7 +23,8 @@ public sealed class ContinuePanel : Panel
     [SceneField] internal AudioSource _countdownSFX = null!;
 
     private readonly RewardedVideo _video = new(ContinuePlacement);
-    private Tween _number = null!;
+    private Tween _grow = null!;
+    private Tween _fade = null!;
     private Tween _fill = null!;
     private Tween _countdownSFXFadeTween = null!;
     private Timer.Task? _countdownCallback;
@@ -44,10 +45,10 @@ public sealed class ContinuePanel : Panel
     public override void Initialize(PanelManager? manager)
     {
         base.Initialize(manager);
-        _number = new Sequence()
-            .Insert(0, _resumeGameCountdown.Transform.TweenScale(1, 0.9f))
-            .Insert(0.6f, _resumeGameCountdown.TweenAlpha(0, 0.3f))
-            .KeepAlive().Paused();
+        // Each number comes back to its start, ready for the next.
+        _grow = _resumeGameCountdown.Transform.TweenScale(1, 0.9f).KeepAlive().Paused().OnComplete(() => _grow.Rewind());
+        _fade = _resumeGameCountdown.TweenAlpha(0, 0.3f).WithDelay(0.6f).KeepAlive().Paused()
+            .OnComplete(() => _fade.Rewind());
         _fill = _clockFill.TweenFill(1, COUNTDOWN_SECONDS).From(0).WithEase(Ease.Linear).KeepAlive().Paused();
         _countdownSFXFadeTween = _countdownSFX.TweenVolume(0, 0.3f).KeepAlive().Paused().OnComplete(_countdownSFX.Stop);
         _buttonSaveForVideo.Clicked += ContinueForVideo;
@@ -150,7 +151,6 @@ public sealed class ContinuePanel : Panel
         RewindAudio.Rewind(AudioType.Ingame);
         StopClock();
         ShowOffer(false);
-        _resumeGameCountdown.Text = "";
     }
 
     private void StartCountdown()
@@ -167,7 +167,8 @@ public sealed class ContinuePanel : Panel
         if (_countdownValue >= 0)
         {
             _resumeGameCountdown.SetNumber(_countdownValue--);
-            _number.Restart();
+            _grow.Restart();
+            _fade.Restart();
             return;
         }
 

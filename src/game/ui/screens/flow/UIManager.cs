@@ -12,8 +12,11 @@ public sealed class UIManager : Manager<UIManager>
     [SceneField] internal SetUsernamePanel _setUsernamePanel = null!;
     [SceneField] internal VeltranaPanel _veltranaPanel = null!;
 
-    /// <summary>Known before the service wakes, since the sea's effects are sized by it.</summary>
-    public static bool isTablet => Screen.Size.Length() / Application.Device.ScreenDpi > LargestPhoneInches;
+    private static readonly Vector2 PhoneReference = new(800, 600);
+    private static readonly Vector2 TabletReference = new(1200, 900);
+
+    /// <summary>Decided once, when the service wakes; false before.</summary>
+    public static bool isTablet { get; private set; }
 
     public void ShowContinue() => _continueScreen.Push();
 
@@ -32,7 +35,16 @@ public sealed class UIManager : Manager<UIManager>
     {
     }
 
-    protected override void Initialize() => TutorialManager.TutorialEvent.Add(OnTutorialEvent);
+    /// <summary>A screen of no reported density counts as a tablet.</summary>
+    internal static bool IsTabletScreen(Vector2 pixels, float dotsPerInch) =>
+        pixels.Length() / dotsPerInch > LargestPhoneInches;
+
+    protected override void Initialize()
+    {
+        TutorialManager.TutorialEvent.Add(OnTutorialEvent);
+        isTablet = IsTabletScreen(Screen.Size, Application.Device.ScreenDpi);
+        Get<CanvasScaler>()!.ReferenceResolution = isTablet ? TabletReference : PhoneReference;
+    }
 
     protected override void OnStart()
     {

@@ -7,7 +7,7 @@ public sealed class ScoreLine : Component
     [SceneField] internal Label _value = null!;
     [SceneField] internal string _prefix = "";
 
-    /// <summary>The code of the text after the number, or that text itself.</summary>
+    /// <summary>The text after the number, the same in every language.</summary>
     [SceneField] internal string _unit = "";
 
     [SceneField] internal AudioSource? _countSound;
@@ -30,5 +30,5 @@ public sealed class ScoreLine : Component
     }
 
     private void Write(int number) =>
-        _value.SetNumber(number, LocalizationManager.GetLocalizedText(_unit, defaultText: _unit), _prefix);
+        _value.SetNumber(number, _unit, _prefix);
 }

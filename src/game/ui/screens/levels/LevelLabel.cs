@@ -3,9 +3,15 @@ namespace Korvane.PelorinRush;
 /// <summary>Keeps the player's level in the label on its object.</summary>
 public sealed class LevelLabel : Component
 {
-    public void UpdateLabel() => Require<Label>().SetNumber(QuestManager.Instance.Level.Level);
+    private Label _scoreText = null!;
 
-    protected override void OnCreate() => QuestManager.LevelUp.Add(_ => UpdateLabel());
+    public void UpdateLabel() => _scoreText.SetNumber(QuestManager.Instance.Level.Level);
+
+    protected override void OnCreate()
+    {
+        _scoreText = Require<Label>();
+        QuestManager.LevelUp.Add(_ => UpdateLabel());
+    }
 
     protected override void OnStart() => UpdateLabel();
 }

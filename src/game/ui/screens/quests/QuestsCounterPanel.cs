@@ -120,17 +120,8 @@ public sealed class QuestsCounterPanel : Base
     {
         base.OnCreate();
         QuestManager.QuestSwapped.Add(EndSwapMode);
-        AdController.AdvertisementClosed.Add(RefreshIfShown);
-        AdController.AdvertisementDisappeared.Add(RefreshIfShown);
-    }
-
-    // An offer is logged each time it is made, and one on a closed screen is made to nobody.
-    private void RefreshIfShown()
-    {
-        if (Entity.ActiveInHierarchy)
-        {
-            Refresh();
-        }
+        AdController.AdvertisementClosed.Add(Refresh);
+        AdController.AdvertisementDisappeared.Add(Refresh);
     }
 
     private void SetSwapMode(bool on)

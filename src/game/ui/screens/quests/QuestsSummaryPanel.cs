@@ -57,7 +57,10 @@ public sealed class QuestsSummaryPanel : Base
         base.OnCreate();
         _skipTweenButton?.Clicked += FastForwardTween;
         LevelUpRewardPanel.RewardsClosed.Add(OnRewardsClosed);
+        Application.Quitting += PayWhatIsLeft;
     }
+
+    protected override void OnDestroy() => Application.Quitting -= PayWhatIsLeft;
 
     // Late, so that the next button, whose keys come back on, does not act on the same press.
     protected override void OnLateUpdate()
@@ -70,8 +73,9 @@ public sealed class QuestsSummaryPanel : Base
         }
     }
 
-    // Unpaid quests wait for the next summary, but a level that has been reached is never celebrated again.
-    protected override void OnQuit()
+    // Also after the summary has closed on its sequence. Unpaid quests wait for the next summary, but a level that has
+    // been reached is never celebrated again.
+    private void PayWhatIsLeft()
     {
         if (_tweenSequence.IsComplete)
         {

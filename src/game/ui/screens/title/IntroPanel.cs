@@ -16,6 +16,7 @@ public sealed class IntroPanel : Panel
     {
         base.Initialize(manager);
         _socialButton.Clicked += _gameCentersPanel.Open;
+        Application.Quitting += SaveAndRemind;
     }
 
     public override void OnOpen()
@@ -44,7 +45,10 @@ public sealed class IntroPanel : Panel
         }
     }
 
-    protected override void OnQuit()
+    protected override void OnDestroy() => Application.Quitting -= SaveAndRemind;
+
+    // However the game closes, and whichever screen is showing.
+    private static void SaveAndRemind()
     {
         PersistentStorage.Save();
         NotificationManager.Instance.RegisterNotification(Application.Now + ComeBackAfter, "ComeBack");

@@ -10,6 +10,7 @@ public static class Ranking
     private const float FooterHeight = 76;
     private const float GaugeWidth = 84;
     private const float PlaceX = 60;
+    private const float NameSmallestSize = 16;
 
     private static readonly string[] Medals = ["gold", "silver", "bronze"];
 
@@ -62,11 +63,13 @@ public static class Ranking
                 ScoreCell(Text(36, Lettering.Ink).As(out list._score), GaugeWidth))
             .Named("OwnRow");
 
-    // The widest names take two lines. Masked, so that no letters, however tall, reach into their neighbours.
+    // One line, which shrinks until the widest name fits the narrower board after a run. Masked, so that no letters,
+    // however tall, reach into their neighbours.
     private static Entity NameCell(Label name, float gap)
     {
         name.CutsWords = true;
-        return Group("Name", name.Stretched().Wrapped().Aligned(Alignment.Left))
+        name.MinFontSize = NameSmallestSize;
+        return Group("Name", name.Stretched().Aligned(Alignment.Left))
             .Stretched(new Insets(2 * PlaceX, 2, gap + 156, 2)).With(new RectMask());
     }
 

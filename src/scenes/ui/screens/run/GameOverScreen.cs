@@ -25,7 +25,7 @@ public static class GameOverScreen
                     .As(out panel._topPlayersButton),
                 MainButton("gameover_again", 450, 124).At(175, -340).With(new StartGameButton()),
                 TapArea().Named("Skip").Hidden().As(out panel._skipTweenButton),
-                Doubling(panel).At(612, -310).As(out panel._doublePointsButtonContainer))
+                Doubling(panel).At(620, -345).As(out panel._doublePointsButtonContainer))
                 .As(out panel._scoreBoxPanel),
             Wallet.Coins(place: 1).As(out panel._questsPanel._coinsLabel),
             Wallet.Gems(place: 0));

@@ -96,4 +96,24 @@ public class ContinuePanelTests
         game.ClickOn("continue_gems");
         game.RunUntil(() => GameMaster.IsPlaying, seconds: 4.2f);
     });
+
+    [Fact]
+    public void Each_number_of_the_countdown_grows_fades_and_comes_back_for_the_next() => Isolated.Run(() =>
+    {
+        using var game = InRun();
+        game.Perish();
+        var number = World.Find<ContinuePanel>()!._resumeGameCountdown;
+        var start = (number.Transform.LocalScale, number.Alpha);
+        game.ClickWhenReady("continue_gems");
+
+        foreach (string shown in (string[])["3", "2", "1", "0"])
+        {
+            game.Run(0.75f);
+            Assert.Equal(shown, number.Text);
+            Assert.InRange(number.Alpha, 0.01f, 0.99f);
+            game.Run(0.2f);
+            Assert.Equal(start, (number.Transform.LocalScale, number.Alpha));
+            game.Run(0.05f);
+        }
+    });
 }

@@ -14,6 +14,7 @@ public class GameOverPanelTests
     public void The_score_counts_up_line_by_line(int skinsBought, string bonus, float seconds) => Isolated.Run(() =>
     {
         using var game = InRun();
+        LocalizationManager.CurrentLanguage = LocalizationManager.Language.RU;
         Array.ForEach(Enum.GetValues<Skin>()[1..(skinsBought + 1)], SkinManager.Instance.UnlockSkin);
         game.Run(5);
         EndRun(game, coins: 12);
@@ -91,6 +92,31 @@ public class GameOverPanelTests
             Assert.Equal(!isBest, Screen._crab.Up.Y > 0.99f);
             game.BeginRun();
         }
+    });
+
+    [Fact]
+    public void The_fanfare_keeps_clear_of_the_offer_to_double_the_coins() => Isolated.Run(() =>
+    {
+        using var game = InRun();
+        game.Run(5);
+        EndRun(game, coins: 60);
+        var offer = Screen._doublePointsButton.RectTransform;
+        var horns = Screen._trumpets.Select(trumpet => trumpet.GetInChildren<Image>()!.RectTransform).ToList();
+
+        int framesSideBySide = 0;
+        for (int frame = 0; frame < 8 * 60; frame++)
+        {
+            game.Step();
+            var inView = horns.Where(horn => horn.Entity.ActiveInHierarchy).ToList();
+            if (offer.Entity.ActiveInHierarchy && inView.Count == horns.Count)
+            {
+                framesSideBySide++;
+                var parts = offer.Entity.GetAllInChildren<Image>().Select(part => part.RectTransform.WorldRect).ToList();
+                Assert.DoesNotContain(inView, horn => parts.Any(horn.WorldRect.Overlaps));
+            }
+        }
+
+        Assert.True(framesSideBySide > 60);
     });
 
     [Fact]
