@@ -141,6 +141,29 @@ public class LevelUpJourney
         });
     }
 
+    [Fact]
+    public void A_game_killed_in_the_summary_keeps_every_quest_and_reward_that_it_paid()
+    {
+        using var folder = new TempFolder();
+        string data = folder.Path;
+        var paid = Isolated.Run(() =>
+        {
+            using var game = InSummary(level: 4, stars: 1, data);
+            game.WaitFor<LevelUpRewardPanel>();
+            game.Run(1.3f);
+            game.TapLevelUp();
+            game.TapLevelUp();
+            PlatformServices.SaveFiles = new KilledFiles(PlatformServices.SaveFiles);
+            return (Coins, Gems);
+        });
+
+        Isolated.Run(() =>
+        {
+            using var game = GameDriver.Launch(data);
+            Assert.Equal(paid, (Coins, Gems));
+        });
+    }
+
     /// <summary>In the first frame of a summary of three quests, worth 40, 40 and 50 coins.</summary>
     private static GameDriver InSummary(int level, int stars, string? data = null)
     {
@@ -153,5 +176,30 @@ public class LevelUpJourney
         game.ClickWhenReady("pause_leave");
         game.RunUntil(() => Steps.Top is GameOverPanel);
         return game;
+    }
+
+    /// <summary>Writes nothing from now on, as if the game had been killed.</summary>
+    private sealed class KilledFiles(ISaveFiles files) : ISaveFiles
+    {
+        public T? Read<T>(string path, Func<string, T?> decode, Func<T, bool>? isWhole = null)
+            where T : class => files.Read(path, decode, isWhole);
+
+        public bool IsLeftAlone(string path) => true;
+
+        public void Write(string path, string text)
+        {
+        }
+
+        public void Write(string path, byte[] bytes)
+        {
+        }
+
+        public void Append(string path, string text)
+        {
+        }
+
+        public void Delete(string path)
+        {
+        }
     }
 }

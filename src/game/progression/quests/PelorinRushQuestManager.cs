@@ -49,6 +49,9 @@ public sealed partial class PelorinRushQuestManager : QuestManager
         {
             (quest as QuestWithAwardImplementation)?.GiveAward();
             UpdateQuests();
+
+            // Paid and saved together, or a game that is killed now pays the quest again at the next summary.
+            PersistentStorage.Save();
         }
     }
 

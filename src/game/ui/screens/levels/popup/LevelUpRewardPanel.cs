@@ -50,6 +50,7 @@ public sealed class LevelUpRewardPanel : Panel
         {
             _reward.ShowReward(reward);
             RewardManager.Instance.AddReward(reward, RewardOrigin.LevelUp);
+            PersistentStorage.Save();
         }
         else
         {
