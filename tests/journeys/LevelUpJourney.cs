@@ -141,27 +141,36 @@ public class LevelUpJourney
         });
     }
 
-    [Fact]
-    public void A_game_killed_in_the_summary_keeps_every_quest_and_reward_that_it_paid()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_game_killed_in_a_level_up_keeps_what_it_paid_and_pays_the_rest_once(int pages)
     {
         using var folder = new TempFolder();
         string data = folder.Path;
-        var paid = Isolated.Run(() =>
+        var expected = Isolated.Run(() =>
         {
             using var game = InSummary(level: 4, stars: 1, data);
+            var balances = (Coins + 40 + 500, Gems + 10);
             game.WaitFor<LevelUpRewardPanel>();
-            game.Run(1.3f);
-            game.TapLevelUp();
-            game.TapLevelUp();
+            for (int page = 0; page < pages; page++)
+            {
+                game.TapLevelUp();
+            }
+
             PlatformServices.SaveFiles = new KilledFiles(PlatformServices.SaveFiles);
-            return (Coins, Gems);
+            return balances;
         });
 
-        Isolated.Run(() =>
+        for (int launch = 0; launch < 2; launch++)
         {
-            using var game = GameDriver.Launch(data);
-            Assert.Equal(paid, (Coins, Gems));
-        });
+            Isolated.Run(() =>
+            {
+                using var game = GameDriver.Launch(data);
+                Assert.Equal(expected, (Coins, Gems));
+            });
+        }
     }
 
     /// <summary>In the first frame of a summary of three quests, worth 40, 40 and 50 coins.</summary>

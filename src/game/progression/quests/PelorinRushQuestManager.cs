@@ -90,6 +90,8 @@ public sealed partial class PelorinRushQuestManager : QuestManager
     protected override void Initialize()
     {
         base.Initialize();
+        StartCountingLevelRewards();
+        PayLevelRewards();
         FindCompletedQuests();
         PersistentStorage.Loaded.Add(OnStoreLoaded);
         GameMaster.GameStateChanged.Add(OnGameStateChanged);
@@ -109,6 +111,21 @@ public sealed partial class PelorinRushQuestManager : QuestManager
 
     // A completed quest that is skipped or swapped while it waits must not be paid as well.
     private protected override void OnQuestRemoved(QuestImplementation quest) => ForgetAbandonedQuests();
+
+    // Nothing else would pay a completed quest that leaves before its summary, nor a level that it reaches.
+    private protected override void LetGo(QuestImplementation? quest, Action<QuestImplementation?> remove)
+    {
+        if (quest is { IsComplete: true } && QuestsCompletedInRun.Remove(quest))
+        {
+            AwardGiven(quest);
+        }
+        else
+        {
+            remove(quest);
+        }
+
+        PayLevelRewards();
+    }
 
     private void DrawDueQuests()
     {
@@ -142,6 +159,7 @@ public sealed partial class PelorinRushQuestManager : QuestManager
 
     private void OnStoreLoaded()
     {
+        StartCountingLevelRewards();
         ForgetAbandonedQuests();
         FindCompletedQuests();
         CatchUpWithClock();
