@@ -95,7 +95,6 @@ public sealed partial class PelorinRushQuestManager : QuestManager
         FindCompletedQuests();
         PersistentStorage.Loaded.Add(OnStoreLoaded);
         GameMaster.GameStateChanged.Add(OnGameStateChanged);
-        PauseManager.StatusChanged += OnPauseChanged;
         RegisterCommands();
         if (TutorialManager.IsSequenceFinished(TAP_RIGHT_TO_DASH))
         {
@@ -106,8 +105,6 @@ public sealed partial class PelorinRushQuestManager : QuestManager
             TutorialManager.SequenceFinished.Add(OnSequenceFinished);
         }
     }
-
-    protected override void OnAppPause(bool paused) => OnPauseChanged(paused);
 
     // A completed quest that is skipped or swapped while it waits must not be paid as well.
     private protected override void OnQuestRemoved(QuestImplementation quest) => ForgetAbandonedQuests();
@@ -137,23 +134,12 @@ public sealed partial class PelorinRushQuestManager : QuestManager
         }
     }
 
-    /// <summary>
-    /// The pending check runs on game time. That falls behind the clock in the background, in a pause and in slow
-    /// motion, and knows nothing of another save's clock.
-    /// </summary>
+    /// <summary>The pending check runs on game time, and knows nothing of another save's clock.</summary>
     private void CatchUpWithClock()
     {
         if (_nextCheck is not null)
         {
             UpdateQuests();
-        }
-    }
-
-    private void OnPauseChanged(bool paused)
-    {
-        if (!paused)
-        {
-            CatchUpWithClock();
         }
     }
 
@@ -175,10 +161,6 @@ public sealed partial class PelorinRushQuestManager : QuestManager
         if (state == eGameState.eGameState_Gameplay)
         {
             CoinsFromQuestsInLastRun = 0;
-        }
-        else if (state == eGameState.eGameState_Menu)
-        {
-            CatchUpWithClock();
         }
 
         if (_initQuestsOnStateChange)

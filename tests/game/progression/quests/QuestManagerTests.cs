@@ -64,7 +64,7 @@ public class QuestManagerTests
     });
 
     [Fact]
-    public void The_list_starts_full_and_refills_one_quest_a_span_also_while_the_game_is_closed()
+    public void The_list_starts_full_and_refills_one_quest_a_span_at_its_check_also_for_the_time_away()
     {
         using var data = new TempFolder();
         Launch(host =>
@@ -76,20 +76,24 @@ public class QuestManagerTests
             host.Run(2);
             Assert.Single(ActiveCodes);
             host.StayAway(TimeSpan.FromSeconds(70));
-            Assert.Equal(2, ActiveCodes.Count());
+            Assert.Single(ActiveCodes);
+            host.Run(60);
+            Assert.Equal(3, ActiveCodes.Count());
         }, data);
 
         Launch(_ => Assert.Equal(3, ActiveCodes.Count()), data, later: TimeSpan.FromDays(3650));
     }
 
     [Fact]
-    public void A_pause_or_slow_motion_does_not_make_the_next_quest_later_than_its_countdown() => Launch(host =>
+    public void The_check_runs_on_game_time_so_a_pause_or_slow_motion_puts_the_next_quest_off() => Launch(host =>
     {
         PelorinRushQuestManager.ClearQuests();
         PauseManager.SetPause(true);
         host.Run(40);
         PauseManager.SetPause(false);
         host.Run(21);
+        Assert.Empty(ActiveCodes);
+        host.Run(40);
         Assert.Single(ActiveCodes);
 
         TimeManager.Instance.ApplySloMo(0.15f);
@@ -97,7 +101,7 @@ public class QuestManagerTests
         TimeManager.Instance.ClearSloMo();
         GameMaster.GameStateChanged.Invoke(eGameState.eGameState_Menu);
         host.Run(21);
-        Assert.Equal(2, ActiveCodes.Count());
+        Assert.Single(ActiveCodes);
     });
 
     [Fact]
