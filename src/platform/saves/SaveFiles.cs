@@ -42,11 +42,12 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
         if (chosen.Content is null && (main.Found, backup.Found) is (Found.Unreadable, _) or (_, Found.Unreadable))
         {
             _leftAlone.Add(path);
-            Report($"Could not read {path}: {main.Failure ?? backup.Failure}. Leaving it as it is, and saving nothing over it.");
+            Report($"Could not read {path}: {Reason(main.Failure ?? backup.Failure)}. "
+                + "Leaving it as it is, and saving nothing over it.");
         }
         else if (main.Found == Found.Unreadable)
         {
-            Report($"Could not read {path}: {main.Failure}. Using its backup.");
+            Report($"Could not read {path}: {Reason(main.Failure)}. Using its backup.");
         }
 
         return chosen.Content;
@@ -93,6 +94,8 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
         // Missing only where the files are used without the rest of the desktop's services.
         PlatformServices.CrashReporter?.LeaveBreadcrumb(line);
     }
+
+    private static string? Reason(string? failure) => failure?.TrimEnd('.');
 
     private static bool Attempt(string verb, string path, Action step)
     {
