@@ -161,6 +161,38 @@ public class LevelUpJourney
         });
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_game_killed_in_a_level_up_keeps_what_it_paid_and_pays_the_rest_once(int pages)
+    {
+        using var folder = new TempFolder();
+        string data = folder.Path;
+        var expected = Isolated.Run(() =>
+        {
+            using var game = InSummary(level: 4, stars: 1, data);
+            var balances = (Coins + 40 + 500, Gems + 10);
+            game.WaitFor<LevelUpRewardPanel>();
+            for (int page = 0; page < pages; page++)
+            {
+                game.TapLevelUp();
+            }
+
+            PlatformServices.SaveFiles = new KilledFiles(PlatformServices.SaveFiles);
+            return balances;
+        });
+
+        for (int launch = 0; launch < 2; launch++)
+        {
+            Isolated.Run(() =>
+            {
+                using var game = GameDriver.Launch(data);
+                Assert.Equal(expected, (Coins, Gems));
+            });
+        }
+    }
+
     /// <summary>In the first frame of a summary of three quests, worth 40, 40 and 50 coins.</summary>
     private static GameDriver InSummary(int level, int stars, string? data = null)
     {
@@ -173,5 +205,30 @@ public class LevelUpJourney
         game.ClickWhenReady("pause_leave");
         game.RunUntil(() => Steps.Top is GameOverPanel);
         return game;
+    }
+
+    /// <summary>Writes nothing from now on, as if the game had been killed.</summary>
+    private sealed class KilledFiles(ISaveFiles files) : ISaveFiles
+    {
+        public T? Read<T>(string path, Func<string, T?> decode, Func<T, bool>? isWhole = null)
+            where T : class => files.Read(path, decode, isWhole);
+
+        public bool IsLeftAlone(string path) => true;
+
+        public void Write(string path, string text)
+        {
+        }
+
+        public void Write(string path, byte[] bytes)
+        {
+        }
+
+        public void Append(string path, string text)
+        {
+        }
+
+        public void Delete(string path)
+        {
+        }
     }
 }

@@ -53,10 +53,9 @@ public class SkinShopJourney
         game.BrowseTo(Skin.ElDiablo);
 
         game.ClickOn("BuyWithCoins");
-        Assert.Equal(["499"], Blushing());
         game.Run(1);
         game.ClickOn("BuyWithGems");
-        Assert.Equal(["8"], Blushing());
+        Assert.Empty(Blushing());
         Assert.Equal((Skin.Default, (499, 8)), (SkinManager.Instance.EquippedSkin, Money));
         Assert.DoesNotContain("SkinBought", events);
 

@@ -115,6 +115,14 @@ public class Animator : Component
     protected override void OnDisable()
     {
         Live.Remove(this);
+        if (_state is not null)
+        {
+            foreach (var behaviour in Graph.Behaviours)
+            {
+                behaviour.OnMachineExit(this);
+            }
+        }
+
         _state = null;
         _parameters.Clear();
     }
@@ -196,6 +204,14 @@ public class Animator : Component
         for (var i = 0; i < _state?.Behaviours.Count; i++)
         {
             _state.Behaviours[i].OnExit(this);
+        }
+
+        if (_state is null)
+        {
+            foreach (var behaviour in Graph.Behaviours)
+            {
+                behaviour.OnMachineEnter(this);
+            }
         }
 
         (_state, _progress, _fadeSeconds, _secondsInState) = (state, progress, fadeSeconds, 0);

@@ -20,6 +20,8 @@ public sealed class AnimatorGraph
 
     internal List<Transition> AnyStateTransitions { get; } = [];
 
+    internal IEnumerable<StateBehaviour> Behaviours => _states.Values.SelectMany(state => state.Behaviours);
+
     internal IEnumerable<string> PartNames =>
         _states.Values.SelectMany(state => state.Clip.Tracks).Select(track => track.Part).Distinct();
 

@@ -10,4 +10,14 @@ public abstract class StateBehaviour
     public virtual void OnExit(Animator animator)
     {
     }
+
+    /// <summary>The animator begins its graph, before it enters the first state.</summary>
+    public virtual void OnMachineEnter(Animator animator)
+    {
+    }
+
+    /// <summary>The animator is switched off, and forgets where it was in its graph.</summary>
+    public virtual void OnMachineExit(Animator animator)
+    {
+    }
 }

@@ -5,6 +5,9 @@ public sealed class RandomStream(int seed)
 {
     private readonly Random _random = new(seed);
 
+    // The precision of a float between 0 and 1.
+    private const int Steps = 1 << 24;
+
     public static RandomStream Play { get; private set; } = new(0);
 
     public static RandomStream Effects { get; private set; } = new(~0);
@@ -24,4 +27,7 @@ public sealed class RandomStream(int seed)
     public int Range(int min, int max) => max > min ? _random.Next(min, max) : min;
 
     public float Range(float min, float max) => min + (max - min) * Value;
+
+    /// <summary>A number from <paramref name="min"/> to <paramref name="max"/>, both of which can come.</summary>
+    public float RangeInclusive(float min, float max) => min + (max - min) * (Range(0, Steps + 1) / (float)Steps);
 }

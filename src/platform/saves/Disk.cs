@@ -5,6 +5,15 @@ namespace Korvane.Platform;
 /// <summary>The single steps that saving is made of, apart so that a test can cut any of them short.</summary>
 public class Disk
 {
+    /// <exception cref="IOException">Also when the path is not a regular file.</exception>
+    public virtual byte[] Read(string path)
+    {
+        using var file = RegularFile.OpenRead(path);
+        using var bytes = new MemoryStream();
+        file.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+
     public virtual void Write(string path, byte[] bytes)
     {
         CreateFolderOf(path);

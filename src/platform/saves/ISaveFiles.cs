@@ -5,10 +5,17 @@ public interface ISaveFiles
 {
     /// <summary>
     /// What the file holds, or else its last good copy; null when there is neither. A file for which
-    /// <paramref name="decode"/> gives null is damaged, and is set aside.
+    /// <paramref name="decode"/> gives null is damaged, and is set aside. So is one that decodes but is not
+    /// <paramref name="isWhole"/> while its other copy is. A file that can't be read at all is left as it is.
     /// </summary>
-    T? Read<T>(string path, Func<string, T?> decode)
+    T? Read<T>(string path, Func<string, T?> decode, Func<T, bool>? isWhole = null)
         where T : class;
+
+    /// <summary>
+    /// True once a read found the file there but could not read it, nor its copy: writing would put an empty state
+    /// over what the player has, so writes to it are skipped until the game starts again.
+    /// </summary>
+    bool IsLeftAlone(string path);
 
     /// <summary>Replaces the file whole. Interrupted at any instant, it holds the old text or the new.</summary>
     void Write(string path, string text);

@@ -9,63 +9,134 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
     private const string Temporary = ".tmp";
     private const string Damaged = ".damaged";
 
-    public T? Read<T>(string path, Func<string, T?> decode)
-        where T : class => ReadCopy(path, decode) ?? ReadCopy(path + Backup, decode);
+    private readonly HashSet<string> _leftAlone = [];
+
+    private enum Found
+    {
+        Nothing,
+        Unreadable,
+        Damaged,
+        Part,
+        Whole,
+    }
+
+    public T? Read<T>(string path, Func<string, T?> decode, Func<T, bool>? isWhole = null)
+        where T : class
+    {
+        var main = ReadCopy(path, decode, isWhole);
+        if (main.Found == Found.Whole)
+        {
+            return main.Content;
+        }
+
+        var backup = ReadCopy(path + Backup, decode, isWhole);
+        var chosen = backup.Found == Found.Whole ? backup : main.Content is null ? backup : main;
+        foreach (var copy in (Copy<T>[])[main, backup])
+        {
+            if (copy.Found == Found.Damaged || (copy.Found == Found.Part && chosen.Found == Found.Whole))
+            {
+                SetAside(copy.Path);
+            }
+        }
+
+        if (chosen.Content is null && (main.Found, backup.Found) is (Found.Unreadable, _) or (_, Found.Unreadable))
+        {
+            _leftAlone.Add(path);
+            Report($"Could not read {path}: {Reason(main.Failure ?? backup.Failure)}. "
+                + "Leaving it as it is, and saving nothing over it.");
+        }
+        else if (main.Found == Found.Unreadable)
+        {
+            Report($"Could not read {path}: {Reason(main.Failure)}. Using its backup.");
+        }
+
+        return chosen.Content;
+    }
+
+    public bool IsLeftAlone(string path) => _leftAlone.Contains(path);
 
     public void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     public void Write(string path, byte[] bytes)
     {
-        var written = Attempt("write", path, () =>
+        if (_leftAlone.Contains(path))
         {
-            Replace(path, path + Temporary, bytes);
-            Replace(path + Backup, path + Temporary, bytes);
-        });
+            return;
+        }
 
-        if (!written)
+        // Each copy on its own, so that one that can't be replaced leaves the other with the new text.
+        foreach (var copy in (string[])[path, path + Backup])
         {
-            Attempt("clean up after", path, () => disk.Delete(path + Temporary));
+            if (!Attempt("write", copy, () => Replace(copy, path + Temporary, bytes)))
+            {
+                Attempt("clean up after", copy, () => disk.Delete(path + Temporary));
+            }
         }
     }
 
     public void Append(string path, string text) => Attempt("append to", path, () => disk.Append(path, text));
 
-    public void Delete(string path) => Attempt("delete", path, () =>
+    public void Delete(string path)
     {
-        disk.Delete(path + Backup);
-        disk.Delete(path);
-    });
+        _leftAlone.Remove(path);
+        Attempt("delete", path, () =>
+        {
+            disk.Delete(path + Backup);
+            disk.Delete(path);
+        });
+    }
+
+    /// <summary>Puts a line on the terminal and in the log that a crash report would end with.</summary>
+    private static void Report(string line)
+    {
+        Log.Error(line);
+
+        // Missing only where the files are used without the rest of the desktop's services.
+        PlatformServices.CrashReporter?.LeaveBreadcrumb(line);
+    }
+
+    private static string? Reason(string? failure) => failure?.TrimEnd('.');
 
     private static bool Attempt(string verb, string path, Action step)
+    {
+        if (Failure(step) is not { } failure)
+        {
+            return true;
+        }
+
+        Log.Error($"Could not {verb} {path}: {failure}");
+        return false;
+    }
+
+    private static string? Failure(Action step)
     {
         try
         {
             step();
-            return true;
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not {verb} {path}: {e.Message}");
-            return false;
+            return e.Message;
         }
     }
 
-    private T? ReadCopy<T>(string path, Func<string, T?> decode)
+    private Copy<T> ReadCopy<T>(string path, Func<string, T?> decode, Func<T, bool>? isWhole)
         where T : class
     {
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
         {
-            return null;
+            return new Copy<T>(path, Found.Nothing);
         }
 
-        T? content = null;
-        Attempt("read", path, () => content = decode(Encoding.UTF8.GetString(File.ReadAllBytes(path))));
-        if (content is null)
+        byte[] bytes = [];
+        if (Failure(() => bytes = disk.Read(path)) is { } failure)
         {
-            SetAside(path);
+            return new Copy<T>(path, Found.Unreadable, Failure: failure);
         }
 
-        return content;
+        return decode(Encoding.UTF8.GetString(bytes)) is not { } content ? new Copy<T>(path, Found.Damaged)
+            : new Copy<T>(path, isWhole?.Invoke(content) == false ? Found.Part : Found.Whole, content);
     }
 
     private void SetAside(string path)
@@ -76,17 +147,20 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
             aside = $"{path}{Damaged}{number}";
         }
 
-        Log.Warning($"{path} is damaged; keeping it as {Path.GetFileName(aside)}.");
+        Report($"{path} is damaged; keeping it as {Path.GetFileName(aside)}.");
         Attempt("set aside", path, () => disk.Move(path, aside));
     }
 
     private void Replace(string path, string temporary, byte[] bytes)
     {
         // Waiting for the disk can cost a frame, and most saves leave one of the two files as it was.
-        if (!File.Exists(path) || !File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
+        if (!File.Exists(path) || !disk.Read(path).AsSpan().SequenceEqual(bytes))
         {
             disk.Write(temporary, bytes);
             disk.Move(temporary, path);
         }
     }
+
+    private sealed record Copy<T>(string Path, Found Found, T? Content = null, string? Failure = null)
+        where T : class;
 }

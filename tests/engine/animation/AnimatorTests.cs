@@ -138,6 +138,22 @@ public class AnimatorTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void Behaviours_hear_the_graph_begin_before_its_first_state_and_end_when_the_animator_stops() =>
+        Isolated.Run(() =>
+        {
+            using var host = new HeadlessHost();
+            var log = new List<string>();
+            var graph = new AnimatorGraph();
+            graph.Add(new Clip("Idle", 1)).Behaviours.Add(new GraphWitness(log));
+            var animator = host.Add(new Animator { Graph = graph });
+
+            host.Step();
+            animator.Entity.SetActive(false);
+
+            Assert.Equal(["begin Idle", "enter Idle", "end Idle"], log);
+        });
+
     private static (Animator Animator, Transform Arm) Rigged(AnimatorGraph graph)
     {
         var model = new Entity("model");
@@ -151,5 +167,14 @@ public class AnimatorTests
         public override void OnEnter(Animator animator) => log.Add($"enter {animator.StateName}");
 
         public override void OnExit(Animator animator) => log.Add($"exit {animator.StateName}");
+    }
+
+    private sealed class GraphWitness(List<string> log) : StateBehaviour
+    {
+        public override void OnEnter(Animator animator) => log.Add($"enter {animator.StateName}");
+
+        public override void OnMachineEnter(Animator animator) => log.Add($"begin {animator.StateName}");
+
+        public override void OnMachineExit(Animator animator) => log.Add($"end {animator.StateName}");
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Korvane.Tests.Platform;
 
 public sealed class SaveFilesTests : IDisposable
@@ -66,8 +68,96 @@ public sealed class SaveFilesTests : IDisposable
         Assert.Equal(["<go", ""], Directory.GetFiles(_folder.Path, "*.damaged*").Order().Select(File.ReadAllText));
     }
 
-    private static string? Read(string path) =>
-        new SaveFiles(new Disk()).Read(path, text => text is ['<', .., '>'] ? text : null);
+    [Theory]
+    [InlineData("<good>", "<wrong>", "<good>", false)]
+    [InlineData("<good>", null, "<good>", false)]
+    [InlineData("<wrong>", "<good>", "<good>", true)]
+    [InlineData("<wrong>", null, "<wrong>", false)]
+    [InlineData("<wrong>", "<go", "<wrong>", false)]
+    public void A_copy_that_decodes_but_is_not_whole_gives_way_to_one_that_is(
+        string main, string? backup, string expected, bool mainSetAside)
+    {
+        File.WriteAllText(SavePath, main);
+        if (backup is not null)
+        {
+            File.WriteAllText(SavePath + ".bak", backup);
+        }
+
+        var read = new SaveFiles(new Disk()).Read(SavePath, Decode, text => text != "<wrong>");
+
+        Assert.Equal(expected, read);
+        Assert.Equal(mainSetAside, File.Exists(SavePath + ".damaged"));
+        Assert.Equal(!mainSetAside, File.Exists(SavePath));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_is_left_as_it_is_and_never_saved_over() => Isolated.Run(() =>
+    {
+        using var host = new HeadlessHost(_folder.Path);
+        new SaveFiles(new Disk()).Write(SavePath, "<good>");
+        var files = new SaveFiles(new UnreadableDisk(SavePath, SavePath + ".bak"));
+
+        Assert.Null(files.Read(SavePath, Decode));
+        files.Write(SavePath, "<empty>");
+
+        Assert.True(files.IsLeftAlone(SavePath));
+        Assert.Equal(["<good>", "<good>"], [File.ReadAllText(SavePath), File.ReadAllText(SavePath + ".bak")]);
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*.damaged*"));
+        var line = Assert.Single(host.Logged, entry => entry.Message.Contains("Permission denied"));
+        Assert.Equal(LogLevel.Error, line.Level);
+    });
+
+    [Fact]
+    public void A_main_copy_that_cannot_be_read_gives_way_to_its_backup_and_stays()
+    {
+        new SaveFiles(new Disk()).Write(SavePath, "<good>");
+        var files = new SaveFiles(new UnreadableDisk(SavePath));
+
+        Assert.Equal("<good>", files.Read(SavePath, Decode));
+        Assert.False(files.IsLeftAlone(SavePath));
+        Assert.True(File.Exists(SavePath));
+    }
+
+    [Fact]
+    public void A_pipe_in_place_of_the_file_is_read_as_unreadable_and_kept()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows has no named pipes among its files.");
+        using (var mkfifo = Process.Start("mkfifo", SavePath))
+        {
+            mkfifo.WaitForExit();
+            Assert.Equal(0, mkfifo.ExitCode);
+        }
+
+        var files = new SaveFiles(new Disk());
+        Assert.Null(files.Read(SavePath, Decode));
+        files.Write(SavePath, "<new>");
+
+        Assert.True(files.IsLeftAlone(SavePath));
+        Assert.True(File.Exists(SavePath));
+        Assert.False(File.Exists(SavePath + ".bak"));
+    }
+
+    [Fact]
+    public void When_the_file_cannot_be_replaced_its_backup_still_takes_the_new_text()
+    {
+        new SaveFiles(new Disk()).Write(SavePath, "<old>");
+        new SaveFiles(new FailingDisk(3, new IOException("Input/output error"))).Write(SavePath, "<new>");
+
+        Assert.Equal(["<old>", "<new>"], [File.ReadAllText(SavePath), File.ReadAllText(SavePath + ".bak")]);
+        Assert.Equal("<old>", Read(SavePath));
+    }
+
+    private static string? Decode(string text) => text is ['<', .., '>'] ? text : null;
+
+    private static string? Read(string path) => new SaveFiles(new Disk()).Read(path, Decode);
+
+    /// <summary>Refuses to read some files, as a lock or their permissions would.</summary>
+    private sealed class UnreadableDisk(params string[] paths) : Disk
+    {
+        public override byte[] Read(string path) => paths.Contains(path)
+            ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied: Permission denied")
+            : base.Read(path);
+    }
 
     private sealed class PowerCut : Exception;
 

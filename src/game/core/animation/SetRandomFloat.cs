@@ -6,5 +6,5 @@ public sealed class SetRandomFloat(string propertyName, float min = 0, float max
     private readonly int _propertyId = Animator.Hash(propertyName);
 
     public override void OnEnter(Animator animator) =>
-        animator.SetFloat(_propertyId, RandomStream.Effects.Range(min, max));
+        animator.SetFloat(_propertyId, RandomStream.Effects.RangeInclusive(min, max));
 }

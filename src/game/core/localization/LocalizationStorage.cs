@@ -12,7 +12,7 @@ public sealed class LocalizationStorage
     public static List<Language> ShippedLanguages() =>
         [.. KnownLanguages.Where(language => ContentFiles.Exists(FileOf(language)))];
 
-    /// <summary>The English file says which codes there are, and fills the gaps of the others.</summary>
+    /// <summary>The English file says which codes there are. A code that a translation lacks is empty there.</summary>
     public static LocalizationStorage Load(IEnumerable<Language> languages)
     {
         var english = ReadTexts(Language.en_US);
@@ -25,7 +25,7 @@ public sealed class LocalizationStorage
                 throw new ContentException(FileOf(language), $"{stray}: {FileOf(Language.en_US)} has no such code");
             }
 
-            rows.ForEach(row => row.SetText(language, texts.GetValueOrDefault(row.code, english[row.code])));
+            rows.ForEach(row => row.SetText(language, texts.GetValueOrDefault(row.code, "")));
         }
 
         return new LocalizationStorage { localizations = rows };

@@ -17,18 +17,25 @@ public sealed class SubSceneManager : Manager<SubSceneManager>
     public static void LoadSubScenes(string[] sceneNames, Action<List<SubScene?>> callback) =>
         AsyncHelper.ForEach<string, SubScene?>(sceneNames, Instance.Load, callback);
 
+    /// <summary>The registered root, or else the first of the loaded roots that has the name.</summary>
     public static SubScene? GetSubScene(string sceneName)
     {
         var scenes = Instance._scenes;
-        if (!scenes.ContainsKey(sceneName))
+        if (scenes.TryGetValue(sceneName, out var known))
         {
-            foreach (var root in World.FindAllByTag(SubScene.TAG).Select(e => e.Get<SubScene>()).OfType<SubScene>())
+            return known;
+        }
+
+        foreach (var root in World.FindAllByTag(SubScene.TAG).Select(e => e.Get<SubScene>()).OfType<SubScene>())
+        {
+            scenes[root.SceneName] = root;
+            if (root.SceneName == sceneName)
             {
-                scenes[root.SceneName] = root;
+                return root;
             }
         }
 
-        return scenes.GetValueOrDefault(sceneName);
+        return null;
     }
 
     public static bool IsSubSceneLoaded(string sceneName) => GetSubScene(sceneName) is not null;

@@ -87,7 +87,8 @@ public sealed partial class PersistentStorage : Manager<PersistentStorage>
 
     private void ReadFile(string path)
     {
-        foreach (var (key, value) in PlatformServices.SaveFiles.Read(path, SaveFormat.Decode) ?? [])
+        var file = PlatformServices.SaveFiles.Read(path, SaveFormat.Read, text => text.IsWrapped);
+        foreach (var (key, value) in file?.Values ?? [])
         {
             _storage[key] = value;
         }
@@ -99,7 +100,8 @@ public sealed partial class PersistentStorage : Manager<PersistentStorage>
         var synced = SaveFormat.Encode(_storage, IsSynced);
         PlatformServices.SaveFiles.Write(LocalFilePath, SaveFormat.Encode(_storage, _dontSyncKeys.Contains));
         PlatformServices.SaveFiles.Write(CloudFilePath, synced);
-        if (CloudSaveManager.IsDeviceSynced)
+        // A save that could not be read at start is still the player's, in the cloud as on the disk.
+        if (CloudSaveManager.IsDeviceSynced && !PlatformServices.SaveFiles.IsLeftAlone(CloudFilePath))
         {
             _cloudProvider.Save(synced);
         }

@@ -27,13 +27,16 @@ internal static class SaveFormat
     }
 
     /// <summary>Null when the text is empty or damaged. A file without the wrapper loads as plain keys.</summary>
-    public static Values? Decode(string text)
-    {
-        if (Util.DeserializeAndDecrypt(text, Util.SaveKey) is not Values file)
-        {
-            return null;
-        }
+    public static Values? Decode(string text) => Read(text)?.Values;
 
+    /// <summary>As <see cref="Decode"/>, telling also whether the text has the wrapper that the game writes.</summary>
+    public static SaveText? Read(string text) =>
+        Util.DeserializeAndDecrypt(text, Util.SaveKey) is Values file
+            ? new SaveText(Unwrap(file), file.GetValueOrDefault(StorageKey) is Values)
+            : null;
+
+    private static Values Unwrap(Values file)
+    {
         var values = new Values();
         foreach (var (key, value) in file.Concat(file.GetValueOrDefault(StorageKey) as Values ?? []))
         {

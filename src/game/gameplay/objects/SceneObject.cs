@@ -79,7 +79,10 @@ public class SceneObject : Base
             caches.AddCollider(collider, this);
         }
 
+        // Filled now, so that the first spawn asks the engine for nothing.
+        caches.TransformCache.Get(Entity);
         caches.SceneObjectCache.Get(Entity);
+        caches.RectTransformCache.Get(Entity);
     }
 
     protected override void OnEnable()

@@ -12,9 +12,6 @@ public sealed class CurrencyManager : Manager<CurrencyManager>
     public static readonly BetterEvent<int> HardCurrencyChanged = new();
     public static readonly BetterEvent PurchaseMade = new();
 
-    /// <summary>Carries the currency that there was too little of.</summary>
-    public static readonly BetterEvent<CurrencyType> PurchaseRefused = new();
-
     [SceneField] internal int StartingCoinsValue = 100;
     [SceneField] internal int StartingGemsValue = 8;
 
@@ -76,7 +73,6 @@ public sealed class CurrencyManager : Manager<CurrencyManager>
     {
         if (_coins.Value < coins || _gems.Value < gems)
         {
-            PurchaseRefused.Invoke(_coins.Value < coins ? CurrencyType.Soft : CurrencyType.Premium);
             return false;
         }
 

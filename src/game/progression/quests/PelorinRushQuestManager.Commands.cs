@@ -3,13 +3,16 @@ namespace Korvane.PelorinRush;
 // The debug console's commands.
 public sealed partial class PelorinRushQuestManager
 {
-    /// <summary>Pads or trims the history to the number of quests that reaches the level. Raises no event.</summary>
+    /// <summary>
+    /// Pads or trims the history to the number of quests that reaches the level. Raises no event, and owes no rewards.
+    /// </summary>
     public static void SetLevel(int aNewLevel)
     {
         var target = Enumerable.Range(1, Math.Clamp(aNewLevel, 1, MaxLevel) - 1).Sum(GetQuestsNeddedForLevel);
         var completed = Instance.Data.Completed;
         completed.AddRange(Enumerable.Repeat("fake", Math.Max(target - completed.Count, 0)));
         completed.RemoveRange(0, completed.Count - target);
+        (Instance.Data.RewardedLevel, Instance.Data.RewardsPaidOfNextLevel) = (Instance.Level.Level, 0);
     }
 
     public static void AddRandomQuestCmd() => Instance.AddRandomQuest();

@@ -49,6 +49,9 @@ public sealed partial class PelorinRushQuestManager : QuestManager
         {
             (quest as QuestWithAwardImplementation)?.GiveAward();
             UpdateQuests();
+
+            // Paid and saved together, or a game that is killed now pays the quest again at the next summary.
+            PersistentStorage.Save();
         }
     }
 
@@ -87,10 +90,11 @@ public sealed partial class PelorinRushQuestManager : QuestManager
     protected override void Initialize()
     {
         base.Initialize();
+        StartCountingLevelRewards();
+        PayLevelRewards();
         FindCompletedQuests();
         PersistentStorage.Loaded.Add(OnStoreLoaded);
         GameMaster.GameStateChanged.Add(OnGameStateChanged);
-        PauseManager.StatusChanged += OnPauseChanged;
         RegisterCommands();
         if (TutorialManager.IsSequenceFinished(TAP_RIGHT_TO_DASH))
         {
@@ -102,10 +106,23 @@ public sealed partial class PelorinRushQuestManager : QuestManager
         }
     }
 
-    protected override void OnAppPause(bool paused) => OnPauseChanged(paused);
-
     // A completed quest that is skipped or swapped while it waits must not be paid as well.
     private protected override void OnQuestRemoved(QuestImplementation quest) => ForgetAbandonedQuests();
+
+    // Nothing else would pay a completed quest that leaves before its summary, nor a level that it reaches.
+    private protected override void LetGo(QuestImplementation? quest, Action<QuestImplementation?> remove)
+    {
+        if (quest is { IsComplete: true } && QuestsCompletedInRun.Remove(quest))
+        {
+            AwardGiven(quest);
+        }
+        else
+        {
+            remove(quest);
+        }
+
+        PayLevelRewards();
+    }
 
     private void DrawDueQuests()
     {
@@ -117,10 +134,7 @@ public sealed partial class PelorinRushQuestManager : QuestManager
         }
     }
 
-    /// <summary>
-    /// The pending check runs on game time. That falls behind the clock in the background, in a pause and in slow
-    /// motion, and knows nothing of another save's clock.
-    /// </summary>
+    /// <summary>The pending check runs on game time, and knows nothing of another save's clock.</summary>
     private void CatchUpWithClock()
     {
         if (_nextCheck is not null)
@@ -129,16 +143,9 @@ public sealed partial class PelorinRushQuestManager : QuestManager
         }
     }
 
-    private void OnPauseChanged(bool paused)
-    {
-        if (!paused)
-        {
-            CatchUpWithClock();
-        }
-    }
-
     private void OnStoreLoaded()
     {
+        StartCountingLevelRewards();
         ForgetAbandonedQuests();
         FindCompletedQuests();
         CatchUpWithClock();
@@ -154,10 +161,6 @@ public sealed partial class PelorinRushQuestManager : QuestManager
         if (state == eGameState.eGameState_Gameplay)
         {
             CoinsFromQuestsInLastRun = 0;
-        }
-        else if (state == eGameState.eGameState_Menu)
-        {
-            CatchUpWithClock();
         }
 
         if (_initQuestsOnStateChange)

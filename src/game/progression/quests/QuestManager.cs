@@ -112,7 +112,7 @@ public partial class QuestManager : Manager<QuestManager>
     public virtual void Complete(QuestImplementation quest) => Retire(quest);
 
     /// <summary>The quest counts toward the level, but pays nothing.</summary>
-    public void SkipQuest(QuestImplementation? quest) => Retire(quest);
+    public void SkipQuest(QuestImplementation? quest) => LetGo(quest, quest => Retire(quest));
 
     /// <summary>Replaces the quest by another, for a video.</summary>
     public void SwapQuest(QuestImplementation quest) => new RewardedVideo(ChangePlacement).Show(
@@ -120,7 +120,7 @@ public partial class QuestManager : Manager<QuestManager>
         {
             if (watched)
             {
-                RemoveQuest(quest);
+                LetGo(quest, RemoveQuest);
                 AddRandomQuest(quest.Specification.questCode);
             }
         },
@@ -135,6 +135,10 @@ public partial class QuestManager : Manager<QuestManager>
     private protected virtual void OnQuestRemoved(QuestImplementation quest)
     {
     }
+
+    /// <summary>Takes a quest off the list before it is paid, in the given way.</summary>
+    private protected virtual void LetGo(QuestImplementation? quest, Action<QuestImplementation?> remove) =>
+        remove(quest);
 
     /// <summary>Moves a quest from the active list to the history. Only an active quest can go, so only once.</summary>
     private protected bool Retire(QuestImplementation? quest)

@@ -25,6 +25,20 @@ public sealed class QuestsPersistentData
         set => _data.lastRandomQuestTime = value;
     }
 
+    /// <summary>Each level up to this one has paid all its rewards; null before anything was recorded.</summary>
+    public int? RewardedLevel
+    {
+        get => _data.rewardedLevel;
+        set => _data.rewardedLevel = value;
+    }
+
+    /// <summary>How many rewards of the level after <see cref="RewardedLevel"/> have been paid.</summary>
+    public int RewardsPaidOfNextLevel
+    {
+        get => _data.rewardsPaidOfNextLevel;
+        set => _data.rewardsPaidOfNextLevel = value;
+    }
+
     /// <summary>Reads the store now, and again whenever it reloads.</summary>
     public void Load()
     {
@@ -40,5 +54,7 @@ public sealed class QuestsPersistentData
     {
         public List<string>? completed;
         public long lastRandomQuestTime;
+        public int? rewardedLevel;
+        public int rewardsPaidOfNextLevel;
     }
 }

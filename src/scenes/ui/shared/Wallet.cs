@@ -32,6 +32,6 @@ public static class Wallet
 
     private static Image Balance(string name, string art, CurrencyType type, int place) =>
         Pill(Icon(art, 72).Named("Image"), Text(36, TextStyle.Plain), Width)
-            .Named(name).Refusing().With(new CurrencyLabel { currencyType = type })
+            .Named(name).With(new CurrencyLabel { currencyType = type })
             .At(Alignment.TopRight, -Margin - Width / 2 - place * (Width + Gap), -Margin - 38);
 }

@@ -55,9 +55,17 @@ public class LocalizationTests
         AddEnglishAndPolish(host);
         CurrentLanguage = Language.PL;
         var label = new Entity("Name", new RectTransform()).Add<Label>();
-        var picker = host.Add(
-            new LanguageCycleList { _nextButton = new Button(), _prevButton = new Button(), _elementLabel = label });
+        var picker = new LanguageCycleList { _nextButton = new Button(), _prevButton = new Button(), _elementLabel = label };
+        picker.Init();
         Assert.Equal("POLSKI", label.Text);
+
+        // Polish is not first in the list, so opening the picker chooses it again: a save and a redraw.
+        File.Delete(PersistentStorage.LocalFilePath);
+        var redraws = 0;
+        OnLanguageChange += () => redraws++;
+        host.Add(picker);
+        Assert.Equal((1, "POLSKI"), (redraws, label.Text));
+        Assert.True(File.Exists(PersistentStorage.LocalFilePath));
 
         picker.Prev();
 

@@ -18,4 +18,16 @@ public class SubSceneTests
         Assert.Equal([null, reef], loaded);
         Assert.Equal(33, RenderSettings.FogEnd);
     });
+
+    [Fact]
+    public void Of_two_roots_with_one_name_the_first_is_found() => Isolated.Run(() =>
+    {
+        using var host = new CoreHost();
+        host.Add(new SubSceneManager());
+        var (first, second) = (new SubScene { Path = "Reef.scene" }, new SubScene { Path = "scenes/Reef.scene" });
+        Array.ForEach([first, second], root => World.Add(new Entity("Root") { Tag = SubScene.TAG }.Add(root).Entity));
+
+        Assert.Same(first, SubSceneManager.GetSubScene("Reef"));
+        Assert.Same(first, SubSceneManager.GetSubScene("Reef"));
+    });
 }

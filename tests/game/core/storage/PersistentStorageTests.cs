@@ -78,6 +78,46 @@ public sealed class PersistentStorageTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("""{"__stprage":{"coins":1},"__meta_string_lists":[],"__objects":[],"__ints":["coins"]}""")]
+    [InlineData("""{"coins":1}""")]
+    public void A_readable_file_without_the_wrapper_is_damage_when_its_backup_is_whole(string json)
+    {
+        Launch(_ => SetInt("coins", 1234));
+        File.WriteAllText(_data.Combine("cloudData.dat"), CoreHost.Scramble(json));
+
+        Launch(host =>
+        {
+            Assert.Equal(1234, GetInt("coins"));
+            var line = Assert.Single(host.Logged, entry => entry.Message.Contains("cloudData.dat is damaged"));
+            Assert.Equal(LogLevel.Error, line.Level);
+            Assert.Contains(line.Message, File.ReadAllText(_data.Combine(BreadcrumbLog.FileName)));
+        });
+
+        Assert.Equal(json, JsonOf("cloudData.dat.damaged"));
+        Launch(_ => Assert.Equal(1234, GetInt("coins")));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_is_not_reset()
+    {
+        Launch(_ => SetInt("coins", 1234));
+        var saved = File.ReadAllBytes(_data.Combine("cloudData.dat"));
+
+        Launch(
+            host =>
+            {
+                Assert.False(HasKey("coins"));
+                SetInt("coins", 0);
+                host.StayAway(TimeSpan.Zero);
+                Assert.Single(host.Logged, entry => entry.Message.Contains("Permission denied"));
+            },
+            new LockedDisk(_data.Combine("cloudData.dat")));
+
+        Assert.Equal(saved, File.ReadAllBytes(_data.Combine("cloudData.dat")));
+        Launch(_ => Assert.Equal(1234, GetInt("coins")));
+    }
+
     [Fact]
     public void Values_of_the_wrong_kind_give_defaults_and_unknown_records_are_written_back_unchanged()
     {
@@ -180,14 +220,23 @@ public sealed class PersistentStorageTests : IDisposable
 
     private string JsonOf(string file) => CoreHost.Scramble(File.ReadAllText(_data.Combine(file)));
 
-    private void Launch(Action<CoreHost> body)
+    private void Launch(Action<CoreHost> body, Disk? disk = null)
     {
         var folder = _data.Path;
         Isolated.Run(() =>
         {
+            PlatformServices.SaveFiles = new SaveFiles(disk ?? new Disk());
             using var host = new CoreHost(folder);
             body(host);
         });
+    }
+
+    /// <summary>Refuses to read a file and its backup, as another program's lock would.</summary>
+    private sealed class LockedDisk(string path) : Disk
+    {
+        public override byte[] Read(string file) => file.StartsWith(path, StringComparison.Ordinal)
+            ? throw new IOException("Permission denied")
+            : base.Read(file);
     }
 
     private sealed class Note

@@ -53,7 +53,7 @@ public class ContentTests
         using var content = UseCopyOfContent();
         File.WriteAllText(content.Combine("texts/en.json"), """{ "a": "A", "b": "B" }""");
         File.WriteAllText(content.Combine("texts/pl.json"), """{ "a": "Ą" }""");
-        Assert.Equal(["Ą", "B"], LocalizationStorage.Load([Polish]).localizations.Select(row => row.Localize(Polish)));
+        Assert.Equal(["Ą", ""], LocalizationStorage.Load([Polish]).localizations.Select(row => row.Localize(Polish)));
 
         File.WriteAllText(content.Combine("texts/pl.json"), """{ "c": "Ć" }""");
 

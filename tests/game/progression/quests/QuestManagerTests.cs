@@ -1,3 +1,4 @@
+using System.Globalization;
 using Korvane.Tests.Core;
 using static Korvane.Tests.Progression.ProgressionHost;
 
@@ -11,7 +12,7 @@ public class QuestManagerTests
     [Fact]
     public void Levels_need_more_quests_as_they_rise_and_stop_at_the_last_row() => Launch(_ =>
     {
-        var (levels, announced) = (new List<LevelData>(), new List<int>());
+        var (levels, announced, start) = (new List<LevelData>(), new List<int>(), Money);
         QuestManager.LevelUp.Add(announced.Add);
         while (levels.Count < 140)
         {
@@ -23,10 +24,14 @@ public class QuestManagerTests
             [new(1, 0, 2), new(4, 1, 2), new(5, 0, 3), new(10, 0, 4), new(29, 6, 7), new(30, 0, 0)],
             (LevelData[])[levels[0], levels[7], levels[8], levels[23], levels[132], levels[139]]);
         Assert.Equal(Enumerable.Range(2, 29), announced);
-        Assert.Equal(100, Money.Coins);
+        var rewards = GameConfigManager.Instance.LevelConfig.rewards.SelectMany(row => row.Rewards).ToList();
+        Assert.Equal((start.Coins + Sum(RewardType.SoftCurrency), start.Gems + Sum(RewardType.HardCurrency)), Money);
 
         PlatformServices.Console.Execute("SetLevel 5");
         Assert.Equal(8, Quests.GetCompletedQuestsCount());
+
+        int Sum(RewardType type) =>
+            rewards.Where(reward => reward.type == type).Sum(reward => int.Parse(reward.value, CultureInfo.InvariantCulture));
     });
 
     [Fact]
@@ -59,7 +64,7 @@ public class QuestManagerTests
     });
 
     [Fact]
-    public void The_list_starts_full_and_refills_one_quest_a_span_also_while_the_game_is_closed()
+    public void The_list_starts_full_and_refills_one_quest_a_span_at_its_check_also_for_the_time_away()
     {
         using var data = new TempFolder();
         Launch(host =>
@@ -71,20 +76,24 @@ public class QuestManagerTests
             host.Run(2);
             Assert.Single(ActiveCodes);
             host.StayAway(TimeSpan.FromSeconds(70));
-            Assert.Equal(2, ActiveCodes.Count());
+            Assert.Single(ActiveCodes);
+            host.Run(60);
+            Assert.Equal(3, ActiveCodes.Count());
         }, data);
 
         Launch(_ => Assert.Equal(3, ActiveCodes.Count()), data, later: TimeSpan.FromDays(3650));
     }
 
     [Fact]
-    public void A_pause_or_slow_motion_does_not_make_the_next_quest_later_than_its_countdown() => Launch(host =>
+    public void The_check_runs_on_game_time_so_a_pause_or_slow_motion_puts_the_next_quest_off() => Launch(host =>
     {
         PelorinRushQuestManager.ClearQuests();
         PauseManager.SetPause(true);
         host.Run(40);
         PauseManager.SetPause(false);
         host.Run(21);
+        Assert.Empty(ActiveCodes);
+        host.Run(40);
         Assert.Single(ActiveCodes);
 
         TimeManager.Instance.ApplySloMo(0.15f);
@@ -92,7 +101,7 @@ public class QuestManagerTests
         TimeManager.Instance.ClearSloMo();
         GameMaster.GameStateChanged.Invoke(eGameState.eGameState_Menu);
         host.Run(21);
-        Assert.Equal(2, ActiveCodes.Count());
+        Assert.Single(ActiveCodes);
     });
 
     [Fact]
@@ -184,18 +193,37 @@ public class QuestManagerTests
         Assert.Equal((150, 1, 50), (Money.Coins, Quests.GetCompletedQuestsCount(), Quests.CoinsFromQuestsInLastRun));
     });
 
-    [Fact]
-    public void A_completed_quest_that_is_skipped_counts_once_and_is_not_paid() => Launch(_ =>
+    [Theory]
+    [InlineData("skip")]
+    [InlineData("swap")]
+    public void A_completed_quest_that_leaves_before_its_summary_is_paid_once(string how)
     {
-        var quest = Take<QuestCollect>("1");
-        PlayerScoreComponent.FishPickedUp.Invoke();
+        using var data = new TempFolder();
+        Launch(
+            _ =>
+            {
+                Take<QuestCollect>("1");
+                PlayerScoreComponent.FishPickedUp.Invoke();
+            },
+            data);
 
-        Quests.SkipQuest(quest);
-        Quests.SkipQuest(quest);
-        PayQuests();
+        Launch(host =>
+        {
+            var quest = Assert.Single(Quests.QuestsCompletedInRun);
+            if (how == "skip")
+            {
+                Quests.SkipQuest(quest);
+                Quests.SkipQuest(quest);
+            }
+            else
+            {
+                Offer(host, () => Quests.SwapQuest(quest), watch: true);
+            }
 
-        Assert.Equal((100, 1, 0), (Money.Coins, Quests.GetCompletedQuestsCount(), Quests.CoinsFromQuestsInLastRun));
-    });
+            PayQuests();
+            Assert.Equal((150, 1), (Money.Coins, Quests.GetCompletedQuestsCount()));
+        }, data);
+    }
 
     [Fact]
     public void Videos_swap_and_add_quests_only_when_watched() => Launch(host =>
@@ -204,29 +232,29 @@ public class QuestManagerTests
         var outcomes = new List<bool>();
         QuestManager.QuestSwapped.Add(outcomes.Add);
 
-        Offer(() => Quests.SwapQuest(quest), watch: false);
-        Offer(Quests.GetNextQuestForVideo, watch: false);
+        Offer(host, () => Quests.SwapQuest(quest), watch: false);
+        Offer(host, Quests.GetNextQuestForVideo, watch: false);
         Assert.Equal([quest], Quests.ActiveQuests);
-        Offer(() => Quests.SwapQuest(quest), watch: true);
-        Offer(Quests.GetNextQuestForVideo, watch: true);
+        Offer(host, () => Quests.SwapQuest(quest), watch: true);
+        Offer(host, Quests.GetNextQuestForVideo, watch: true);
 
         Assert.Equal([false, true], outcomes);
         Assert.Equal((2, 0), (ActiveCodes.Count(), Quests.GetCompletedQuestsCount()));
         Assert.DoesNotContain(quest, Quests.ActiveQuests);
         Assert.Equal((4, 2), (host.Events("ad_start").Count, host.Events("ad_failed").Count));
-
-        void Offer(Action offer, bool watch)
-        {
-            host.Run(1);
-            offer();
-            host.RunUntil(() => Overlay.IsOpen);
-            if (!watch)
-            {
-                host.ClickWhenReady("VideoAd/Close");
-            }
-
-            host.RunUntil(() => !Overlay.IsOpen);
-            host.Run(1);
-        }
     });
+
+    private static void Offer(ProgressionHost host, Action offer, bool watch)
+    {
+        host.Run(1);
+        offer();
+        host.RunUntil(() => Overlay.IsOpen);
+        if (!watch)
+        {
+            host.ClickWhenReady("VideoAd/Close");
+        }
+
+        host.RunUntil(() => !Overlay.IsOpen);
+        host.Run(1);
+    }
 }

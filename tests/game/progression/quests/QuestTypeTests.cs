@@ -28,6 +28,36 @@ public class QuestTypeTests
     });
 
     [Fact]
+    public void The_best_run_outlives_a_game_closed_in_mid_run()
+    {
+        using var data = new TempFolder();
+        Launch(
+            _ =>
+            {
+                PelorinRushQuestManager.ClearQuests();
+                Array.ForEach(
+                    [Row<QuestDistance>("1000", true), Row<QuestSomersault>("10", true), Row<QuestNoJump>("1000")],
+                    row => Quests.AddQuest(Quests.GetImplementationQuest(row)!));
+                foreach (var (metres, somersaults) in (ReadOnlySpan<(int, int)>)[(400, 4), (50, 1)])
+                {
+                    GameMaster.GameEnded.Invoke();
+                    GameMaster.GameStarted.Invoke();
+                    Swim(metres);
+                    Raise(DolphinAnimationEvents.SomersaultDone, somersaults);
+                }
+            },
+            data);
+
+        Launch(
+            _ => Assert.Equal(
+                [400, 4, 400], Progress(nameof(QuestDistance), nameof(QuestSomersault), nameof(QuestNoJump))),
+            data);
+
+        static IEnumerable<int> Progress(params string[] codes) => codes.Select(code =>
+            Quests.ActiveQuests.Single(quest => quest.Specification.questCode == code).CurrentProgress);
+    }
+
+    [Fact]
     public void An_armoured_target_counts_only_its_own_kind_in_armour() => Launch(_ =>
     {
         PelorinRushQuestManager.SetLevel(5);
@@ -77,24 +107,26 @@ public class QuestTypeTests
     });
 
     [Fact]
-    public void A_stretch_without_leaps_counts_from_the_draw_the_landing_or_the_start() => Launch(host =>
-    {
-        var score = host.Add(new PlayerScoreComponent());
-        score.Distance = 500;
-        var quest = Take<QuestNoJump>("100");
-        score.Distance = 530;
-        Assert.Equal(30, quest.CurrentProgress);
+    public void A_stretch_without_leaps_counts_from_the_start_or_the_landing_and_each_run_starts_in_the_water() =>
+        Launch(host =>
+        {
+            var score = host.Add(new PlayerScoreComponent());
+            score.Distance = 500;
+            var quest = Take<QuestNoJump>("1000");
+            score.Distance = 530;
+            Assert.Equal(530, quest.CurrentProgress);
 
-        PlayerMovementComponent.JumpStarted.Invoke();
-        score.Distance = 700;
-        PlayerMovementComponent.JumpEnded.Invoke();
-        score.Distance = 720;
-        Assert.Equal(20, quest.CurrentProgress);
+            PlayerMovementComponent.JumpStarted.Invoke();
+            score.Distance = 700;
+            PlayerMovementComponent.JumpEnded.Invoke();
+            score.Distance = 720;
+            Assert.Equal(20, quest.CurrentProgress);
 
-        PlayerMovementComponent.JumpStarted.Invoke();
-        GameMaster.GameEnded.Invoke();
-        Assert.Equal([30, 100], ProgressAfterRuns(quest, [10, 100], metres => score.Distance = metres));
-    });
+            // A run that ends in mid-leap never lands.
+            PlayerMovementComponent.JumpStarted.Invoke();
+            GameMaster.GameEnded.Invoke();
+            Assert.Equal([530, 800], ProgressAfterRuns(quest, [10, 800], metres => score.Distance = metres));
+        });
 
     [Fact]
     public void Skin_quests_count_runs_by_the_skin_worn() => Launch(_ =>

@@ -21,8 +21,10 @@ internal sealed class SaveWitness(ISaveFiles files, string? lastSaved) : ISaveFi
             $"The save did not read back.\nsaved:  {Saved}\nloaded: {loaded}");
     }
 
-    public T? Read<T>(string path, Func<string, T?> decode)
-        where T : class => files.Read(path, decode);
+    public T? Read<T>(string path, Func<string, T?> decode, Func<T, bool>? isWhole = null)
+        where T : class => files.Read(path, decode, isWhole);
+
+    public bool IsLeftAlone(string path) => files.IsLeftAlone(path);
 
     public void Write(string path, string text)
     {

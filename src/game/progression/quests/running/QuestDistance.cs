@@ -6,7 +6,9 @@ namespace Korvane.PelorinRush;
 public sealed class QuestDistance : DistanceQuest
 {
     [JsonInclude, JsonPropertyOrder(2)] private bool _inOneRun;
-    private int _beforeThisRun;
+
+    /// <summary>In one run, the best run. Stored, since a game closed in mid-run stores that run's progress.</summary>
+    [JsonInclude, JsonPropertyOrder(3), JsonPropertyName("_currentScore")] private int _beforeThisRun;
 
     public override string ToString() => Describe(_inOneRun, Goal);
 
@@ -15,6 +17,7 @@ public sealed class QuestDistance : DistanceQuest
     protected override void Subscribe()
     {
         _inOneRun = Specification.inOneRun;
+        _distanceMade = Math.Max(_beforeThisRun, _distanceMade);
         Listen(PlayerScoreComponent.ScoreChanged, metres => Reach(_inOneRun ? metres : _beforeThisRun + metres));
         Listen(GameMaster.GameStarted, StartRun);
         Listen(GameMaster.GameEnded, () => _distanceMade = Math.Max(_beforeThisRun, _distanceMade));

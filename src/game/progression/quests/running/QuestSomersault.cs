@@ -7,7 +7,9 @@ public sealed class QuestSomersault : QuestWithAwardImplementation
 {
     [JsonInclude, JsonPropertyOrder(1)] private int _somersaultsMade;
     [JsonInclude, JsonPropertyOrder(1)] private bool _inOneRun;
-    private int _bestRun;
+
+    /// <summary>In one run, the best run. Stored, since a game closed in mid-run stores that run's count.</summary>
+    [JsonInclude, JsonPropertyOrder(2), JsonPropertyName("_currentScore")] private int _bestRun;
     private bool _progressedInThisLeap;
 
     public override int CurrentProgress => _somersaultsMade;
@@ -20,6 +22,7 @@ public sealed class QuestSomersault : QuestWithAwardImplementation
     protected override void Subscribe()
     {
         _inOneRun = Specification.inOneRun;
+        _somersaultsMade = Math.Max(_bestRun, _somersaultsMade);
         if (_inOneRun)
         {
             Listen(GameMaster.GameStarted, () => (_bestRun, _somersaultsMade) = (_somersaultsMade, 0));

@@ -46,7 +46,6 @@ public sealed class CurrencyLabel : Component
         Coins = isGems ? CurrencyManager.Instance.HardCurrencyValue : CurrencyManager.Instance.SoftCurrencyValue;
         _tweenTo = Tween.To(GetCoins, SetCoins, Coins, TweenDuration).KeepAlive().Paused();
         (isGems ? CurrencyManager.HardCurrencyChanged : CurrencyManager.SoftCurrencyChanged).Add(SetScoreWithTweening);
-        CurrencyManager.PurchaseRefused.Add(OnPurchaseRefused);
     }
 
     protected override void OnEnable() => Shown.Add(this);
@@ -76,13 +75,5 @@ public sealed class CurrencyLabel : Component
         }
 
         return null;
-    }
-
-    private void OnPurchaseRefused(CurrencyType lacking)
-    {
-        if (Foremost(lacking) == this)
-        {
-            Require<Refusal>().Show();
-        }
     }
 }

@@ -21,7 +21,6 @@ public sealed class QuestsSummaryPanel : Base
 
     private readonly List<Entity> _elements = [];
     private Sequence _tweenSequence = null!;
-    private int _celebratedLevel;
 
     private static PelorinRushQuestManager Quests => PelorinRushQuestManager.Instance;
 
@@ -32,7 +31,6 @@ public sealed class QuestsSummaryPanel : Base
 
         // The run's quests are not counted yet, so this is the level that the run began with.
         _levelPanel.SetLevel(Quests.Level);
-        _celebratedLevel = Quests.Level.Level;
         _nextButton.OnClick = next;
         SetSkipTweenButton(true);
         _tweenSequence = CreateSequence();
@@ -77,18 +75,10 @@ public sealed class QuestsSummaryPanel : Base
     // been reached is never celebrated again.
     private void PayWhatIsLeft()
     {
-        if (_tweenSequence.IsComplete)
+        if (!_tweenSequence.IsComplete)
         {
-            return;
+            Quests.PayLevelRewards();
         }
-
-        if (Quests.Level.Level > _celebratedLevel)
-        {
-            _levelUpRewards.Enqueue(Quests.Level.Level);
-        }
-
-        _levelUpRewards.PayWithoutShowing();
-        PersistentStorage.Save();
     }
 
     private Sequence CreateSequence()
@@ -152,7 +142,6 @@ public sealed class QuestsSummaryPanel : Base
     private void LevelUpRewards()
     {
         _tweenSequence.Pause();
-        _celebratedLevel = Quests.Level.Level;
         _levelUpRewards.Push();
     }
 

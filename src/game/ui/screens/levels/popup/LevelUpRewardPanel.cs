@@ -1,6 +1,8 @@
 namespace Korvane.PelorinRush;
 
-/// <summary>The level-up popup: the level, its skins, then each reward, paid as it shows. A tap moves on.</summary>
+/// <summary>
+/// The level-up popup: the level, its skins, then each reward still owed, paid as it shows. A tap moves on.
+/// </summary>
 public sealed class LevelUpRewardPanel : Panel
 {
     /// <summary>The popup has shown everything and is closing.</summary>
@@ -11,7 +13,6 @@ public sealed class LevelUpRewardPanel : Panel
     [SceneField] internal LevelUpRewardReward _reward = null!;
     [SceneField] internal Transform _tapToContinueText = null!;
 
-    private readonly Queue<Reward> _rewards = [];
     private readonly Queue<Reward> _skinsUnlocked = [];
     private Tween _tapToContinueTween = null!;
     private bool _buttonActive;
@@ -46,10 +47,9 @@ public sealed class LevelUpRewardPanel : Panel
             _skins.SetSkins(_skinsUnlocked);
             _skinsUnlocked.Clear();
         }
-        else if (_rewards.TryDequeue(out var reward))
+        else if (PelorinRushQuestManager.Instance.PayNextLevelReward() is { } reward)
         {
             _reward.ShowReward(reward);
-            RewardManager.Instance.AddReward(reward, RewardOrigin.LevelUp);
         }
         else
         {
@@ -69,19 +69,12 @@ public sealed class LevelUpRewardPanel : Panel
         Pop();
     }
 
-    internal void Enqueue(int level)
+    private void Enqueue(int level)
     {
-        foreach (var reward in GameConfigManager.Instance.LevelConfig.GetRewardForLevel(level)?.Rewards ?? [])
+        var rewards = GameConfigManager.Instance.LevelConfig.GetRewardForLevel(level)?.Rewards ?? [];
+        foreach (var skin in rewards.Where(reward => reward.type == RewardType.Skin))
         {
-            (reward.type == RewardType.Skin ? _skinsUnlocked : _rewards).Enqueue(reward);
-        }
-    }
-
-    internal void PayWithoutShowing()
-    {
-        while (_rewards.TryDequeue(out var reward))
-        {
-            RewardManager.Instance.AddReward(reward, RewardOrigin.LevelUp);
+            _skinsUnlocked.Enqueue(skin);
         }
     }
 
