@@ -7,9 +7,6 @@ public sealed class CurrencyLabel : Component
 {
     public const float TweenDuration = 1;
 
-    // A refusal shakes the counter that came into view last.
-    private static readonly List<CurrencyLabel> Shown = [];
-
     [SceneField] public CurrencyType currencyType;
 
     private Label _scoreText = null!;
@@ -48,10 +45,6 @@ public sealed class CurrencyLabel : Component
         (isGems ? CurrencyManager.HardCurrencyChanged : CurrencyManager.SoftCurrencyChanged).Add(SetScoreWithTweening);
     }
 
-    protected override void OnEnable() => Shown.Add(this);
-
-    protected override void OnDisable() => Shown.Remove(this);
-
     private static void PublishTarget(bool isGems, Vector3 position)
     {
         if (isGems)
@@ -62,18 +55,5 @@ public sealed class CurrencyLabel : Component
         {
             SCPosition = position;
         }
-    }
-
-    private static CurrencyLabel? Foremost(CurrencyType type)
-    {
-        for (int i = Shown.Count - 1; i >= 0; i--)
-        {
-            if (Shown[i].currencyType == type)
-            {
-                return Shown[i];
-            }
-        }
-
-        return null;
     }
 }
