@@ -12,9 +12,6 @@ public sealed class SetUsernamePanel : Panel
     [SceneField] internal Panel _settingsPanel = null!;
     [SceneField] internal Button _backButton = null!;
 
-    /// <summary>The popup's way out, in place of the way back to the settings.</summary>
-    [SceneField] internal Button _closeButton = null!;
-
     /// <summary>Counts the openings, so that a reply to a visit that is over is not shown.</summary>
     private int _visit;
 
@@ -35,14 +32,12 @@ public sealed class SetUsernamePanel : Panel
         _inputField.Changed += OnInputValueChanged;
         _acceptButton.Clicked += AcceptButtonClicked;
         _backButton.Clicked += Leave;
-        _closeButton.Clicked += Leave;
     }
 
     public override void OnOpen()
     {
         base.OnOpen();
         _backButton.Entity.SetActive(OpenedFromSettings);
-        _closeButton.Entity.SetActive(!OpenedFromSettings);
         if (!OpenedFromSettings && !NetworkManager.CanReachServer)
         {
             Pop();
@@ -125,9 +120,7 @@ public sealed class SetUsernamePanel : Panel
     {
         var window = ModalManager.PushWindow();
         window?.Show(
-            ModalWindowParams.Default
-                .SetHeader(LocalizationManager.GetLocalizedText("username_header"))
-                .SetContent(LocalizationManager.GetLocalizedText(code))
+            ModalWindowParams.Default.SetContent(LocalizationManager.GetLocalizedText(code))
                 .SetCloseEnable(false),
             new ButtonSetUp(
                 LocalizationManager.GetLocalizedText("Ok"), () => OpenPreviousPanel(window), CloseOnClick: false));
