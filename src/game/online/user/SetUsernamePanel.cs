@@ -20,10 +20,10 @@ public sealed class SetUsernamePanel : Panel
     /// <summary>Whoever shows the screen as a popup clears this first. Closing sets it again.</summary>
     public bool OpenedFromSettings { get; set; } = true;
 
-    public static bool UsernameValid(string name) => name.Length >= UserManager.USERNAME_MIN_LEN;
+    // Counted as the server counts, so that a name it would refuse is never sent.
+    public static bool UsernameValid(string name) => PlayerNames.IsValid(name);
 
-    public bool ValidateUsername() =>
-        UsernameValid(_inputField.Text) && _inputField.Text.Length <= UserManager.USERNAME_MAX_LEN;
+    public bool ValidateUsername() => UsernameValid(_inputField.Text);
 
     public override void Initialize(PanelManager? manager)
     {
@@ -78,7 +78,7 @@ public sealed class SetUsernamePanel : Panel
 
         var visit = _visit;
         SetWaiting(true);
-        UserManager.Instance.SetUsername(_inputField.Text, (error, result) =>
+        UserManager.Instance.SetUsername(PlayerNames.Trim(_inputField.Text), (error, result) =>
         {
             if (visit == _visit)
             {
