@@ -123,7 +123,7 @@ public class AdControllerTests
     });
 
     [Fact]
-    public void The_console_starts_providers_and_tells_their_state() => Isolated.Run(() =>
+    public void The_console_starts_providers_and_shows_nothing_of_them() => Isolated.Run(() =>
     {
         var ads = new ScriptedAds();
         using var host = new ServiceHost(ads: ads);
@@ -133,8 +133,8 @@ public class AdControllerTests
         PlatformServices.Console.Execute("AdInit house");
 
         Assert.Equal(2, ads.Cached.Count(kind => kind == AdKinds.RewardedVideo));
-        Assert.StartsWith(
-            "Provider: house interstitial status: ready", PlatformServices.Console.Execute("AdGetStatus"));
+        Assert.All(
+            ["AdGetProviders", "AdGetStatus"], line => Assert.Equal("Done.", PlatformServices.Console.Execute(line)));
     });
 
     private static void Request(List<string> heard) =>
