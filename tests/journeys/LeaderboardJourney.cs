@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Korvane.Tests.Online;
 
 namespace Korvane.Tests.Journeys;
@@ -56,7 +58,8 @@ public class LeaderboardJourney
         game.RunUntil(() => Widgets.IsVisible("OwnRow"));
         Assert.Equal($"2. You {score}", OwnRow());
         Assert.False(Widgets.IsVisible(Offline));
-        game.Run(0.2f);
+        game.OpenMenu();
+        game.OpenLeaderboard();
         Assert.Equal(["1. Swimmer 9000", $"2. Swimmer {score}"], Rows());
     });
 
@@ -87,56 +90,55 @@ public class LeaderboardJourney
     });
 
     [Fact]
-    public void A_server_that_failed_while_answering_pings_gets_the_missed_score_when_it_is_back() => Isolated.Run(() =>
+    public void A_device_whose_pings_go_unanswered_shows_the_own_score_and_logs_in_no_more() => Isolated.Run(() =>
     {
+        using var data = new TempFolder();
+        var closed = new TcpListener(IPAddress.Loopback, 0);
+        closed.Start();
+        var ping = closed.LocalEndpoint;
+        closed.Stop();
+        File.WriteAllText(data.Combine("settings.json"), $$$"""{"Ping":{"Address":"{{{ping}}}"}}""");
         using var server = new ScriptedServer();
-        using var game = LaunchNamed(server);
-        game.OpenMenu();
-        server.On("logIn", ScriptedServer.Fault("html error"));
-        server.On("setHighscore", ScriptedServer.Fault("html error"));
-        UserManager.Instance.UpdateHighscore(new SecureInt(77));
-        game.Run(0.2f);
-        game.OpenLeaderboard();
-        Reopen(game);
-        Assert.True(Widgets.IsVisible("The server isn't answering. Your best score is safe."));
-
-        server.Requests.Clear();
-        server.On("logIn", "{}");
+        server.On("logIn", """{"UserId":1,"Name":"Me"}""");
         server.On("getLeaderboards", Board(position: 1, count: 1, "\"Ann\""));
-        game.Run(11);
+        using var game = GameDriver.Launch(data.Path, options => options with { Server = server.Address });
+        PersistentStorage.SetBool("SET_USERNAME_SHOWN_KEY", true);
+        game.OpenMenu();
+        // A reload of the save logs in, pings or not.
+        PersistentStorage.Load(isCloudSync: false);
+        game.Run(0.2f);
+        Assert.True(UserManager.Instance.IsLoggedIn);
+        server.Requests.Clear();
 
-        Assert.Equal(["1. Ann 5"], Rows());
-        Assert.Single(server.RequestsTo("logIn"));
-        Assert.Contains("\"highscore\":77", Assert.Single(server.RequestsTo("setHighscore")));
+        game.OpenLeaderboard();
+        game.Run(10);
+
+        Assert.Equal(["1. You 0"], Rows());
+        Assert.Empty(server.RequestsTo("logIn"));
     });
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_question_for_a_name_can_be_turned_down_and_is_not_asked_again(bool usesKeys) => Isolated.Run(() =>
+    [Fact]
+    public void The_question_for_a_name_is_asked_once_and_answered_under_the_usual_header() => Isolated.Run(() =>
     {
         using var server = new TestServer();
         using var game = GameDriver.Launch(adjust: server.Join);
         game.OpenLeaderboard();
         game.WaitFor<SetUsernamePanel>();
+        Assert.False(Widgets.IsVisible("SetUsernamePanel/Back") || Widgets.IsVisible("SetUsernamePanel/Close"));
 
-        if (usesKeys)
-        {
-            game.Press(Key.Escape);
-        }
-        else
-        {
-            game.ClickWhenReady("SetUsernamePanel/Close");
-        }
+        game.Press(Key.Enter);
+        game.Run(0.5f);
+        Assert.True(Widgets.IsVisible("Notice") && Widgets.IsVisible("Your name has been saved!"));
+        game.ClickWhenReady("OK");
 
         game.WaitFor<HighscoresPanel>();
         Reopen(game);
         Assert.IsType<HighscoresPanel>(Steps.Top);
-        Assert.Null(UserManager.Instance.Username);
+        Assert.Equal("Swimmer", UserManager.Instance.Username);
     });
 
     [Fact]
-    public void A_refused_login_ends_the_wait_and_a_later_one_brings_the_list() => Isolated.Run(() =>
+    public void The_list_waits_through_refused_logins_for_one_that_brings_it() => Isolated.Run(() =>
     {
         using var server = new ScriptedServer();
         server.On("logIn", ScriptedServer.Fault("refuses"));
@@ -145,7 +147,8 @@ public class LeaderboardJourney
 
         game.OpenLeaderboard();
         game.Run(5);
-        Assert.Equal(["1. You 0"], Rows());
+        Assert.True(Widgets.IsVisible("spinner"));
+        Assert.Empty(Rows());
 
         server.On("logIn", "{}");
         game.Run(6);
@@ -281,6 +284,8 @@ public class LeaderboardJourney
     {
         var score = PlayRun(game, metres);
         game.ChooseName(name);
+        game.OpenMenu();
+        game.OpenLeaderboard();
         return score;
     }
 

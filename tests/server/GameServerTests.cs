@@ -1,7 +1,9 @@
 using System.Net;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Korvane.PelorinRush.Server;
+using Microsoft.Data.Sqlite;
 
 namespace Korvane.Tests.Server;
 
@@ -37,8 +39,10 @@ public sealed class GameServerTests : IDisposable
         Assert.DoesNotContain("secret-", File.ReadAllText(_folder.Combine("players.db"), Encoding.Latin1));
         _server = StartServer();
 
-        JsonNode board = (await Post("social/getLeaderboards", """{"score":500,"topPlayerCount":3}""")).Reply!;
-        Assert.Equal([players[0], players[2], players[1]], board["TopPlayers"]!.AsArray().Select(NameAndScore));
+        JsonNode board = (await Post("social/getLeaderboards", """{"score":500,"topPlayerCount":4}""")).Reply!;
+        JsonArray top = board["TopPlayers"]!.AsArray();
+        Assert.Equal([players[0], players[2], players[1], players[3]], top.Select(NameAndScore));
+        Assert.Equal([1, 2, 3, 3], top.Select(player => (int)player!["PlaceNo"]!));
         Assert.Equal((3, 4), ((int)board["PlayerPosition"]!, (int)board["PlayersCount"]!));
         var again = await Post("user/logIn", """{"token":"secret-Ann","device":"","platform":""}""");
         Assert.Equal(players[0], NameAndScore(again.Reply));
@@ -55,6 +59,15 @@ public sealed class GameServerTests : IDisposable
     [InlineData("user/setUsername", """{"username":"ab ","token":"t"}""", 400)]
     [InlineData("user/setUsername", """{"username":"twenty-one characters","token":"t"}""", 400)]
     [InlineData("user/setUsername", """{"username":"two\nlines","token":"t"}""", 400)]
+    [InlineData("user/setUsername", """{"username":"\u2800\u2800\u2800","token":"t"}""", 400)]
+    [InlineData("user/setUsername", """{"username":"\u115F\u115F\u115F\u3164","token":"t"}""", 400)]
+    [InlineData("user/setUsername", """{"username":"ab\u200B","token":"t"}""", 400)]
+    [InlineData("user/setUsername", """{"username":"abc\u202E","token":"t"}""", 400)]
+    [InlineData("user/setUsername", """{"username":"abc\uE000","token":"t"}""", 400)]
+    [InlineData("user/setUsername", """{"username":"abc\u0378","token":"t"}""", 400)]
+    [InlineData("user/setUsername", """{"username":"ab\u2029c","token":"t"}""", 400)]
+    [InlineData("user/setUsername", """{"username":"ab\udc00c","token":"t"}""", 400)]
+    [InlineData("user/setUsername", """{"username":"  ab  ","token":"t"}""", 400)]
     [InlineData("user/setUsername", """{"username":"Ann","token":"stranger"}""", 403)]
     [InlineData("user/setFacebookId", """{"fbId":"1","token":"stranger"}""", 403)]
     [InlineData("user/setHighscore", """{"highscore":5,"token":"stranger"}""", 403)]
@@ -67,6 +80,54 @@ public sealed class GameServerTests : IDisposable
     [InlineData("nowhere", "{}", 404)]
     public async Task Bad_input_is_refused_with_a_reason(string path, string body, int status) =>
         AssertRefused(status, await Post(path, body));
+
+    [Theory]
+    [InlineData("  Ann  ", "Ann")]
+    [InlineData("\u2800Bo\u00A0b\u3164", "Bo\u00A0b")]
+    [InlineData("e\u0301e\u0301e\u0301", "e\u0301e\u0301e\u0301")]
+    [InlineData("김하나", "김하나")]
+    [InlineData("🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿", "🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿")]
+    public async Task A_name_is_counted_as_it_is_read_and_kept_without_the_blanks_around_it(string name, string kept)
+    {
+        await Post("user/logIn", """{"token":"t","device":"d","platform":"p"}""");
+        string body = JsonSerializer.Serialize(new { username = name, token = "t" });
+
+        Assert.Equal(HttpStatusCode.OK, (await Post("user/setUsername", body)).Status);
+        JsonNode board = (await Post("social/getLeaderboards", """{"score":0,"topPlayerCount":1}""")).Reply!;
+        Assert.Equal(kept, (string?)board["TopPlayers"]![0]!["Name"]);
+        AssertRefused(400, await Post("user/setUsername", JsonSerializer.Serialize(new { username = kept + "x" })));
+    }
+
+    [Fact]
+    public async Task One_address_creates_only_so_many_players_and_those_it_made_still_log_in()
+    {
+        _server.Dispose();
+        _server = StartServer(newPlayersPerHour: 2);
+        string[] tokens = ["one", "two", "three", "one"];
+
+        var answers = new List<(HttpStatusCode Status, JsonNode? Reply)>();
+        foreach (string token in tokens)
+        {
+            answers.Add(await Post("user/logIn", $$"""{"token":"{{token}}","device":"d","platform":"p"}"""));
+        }
+
+        Assert.All([answers[0], answers[1], answers[3]], answer => Assert.Equal(HttpStatusCode.OK, answer.Status));
+        AssertRefused(429, answers[2]);
+    }
+
+    [Theory]
+    [InlineData("BEGIN IMMEDIATE", 503)]
+    [InlineData("DROP TABLE players", 500)]
+    public async Task A_database_that_fails_is_reported_with_a_reason(string fault, int status)
+    {
+        await Post("user/logIn", """{"token":"t","device":"d","platform":"p"}""");
+        using var other = new SqliteConnection($"Data Source={_folder.Combine("players.db")};Pooling=false");
+        other.Open();
+        using var command = new SqliteCommand(fault, other);
+        command.ExecuteNonQuery();
+
+        AssertRefused(status, await Post("user/setHighscore", """{"highscore":5,"token":"t"}"""));
+    }
 
     [Fact]
     public async Task An_oversized_request_is_refused_with_a_reason() =>
@@ -90,8 +151,12 @@ public sealed class GameServerTests : IDisposable
         Assert.NotEmpty((string)answer.Reply!["error"]!);
     }
 
-    private LoopbackServer StartServer() =>
-        new(new ServerOptions { Database = _folder.Combine("players.db"), Configs = _folder.Path });
+    private LoopbackServer StartServer(int newPlayersPerHour = 100) => new(new ServerOptions
+    {
+        Database = _folder.Combine("players.db"),
+        Configs = _folder.Path,
+        NewPlayersPerHour = newPlayersPerHour,
+    });
 
     private async Task<(HttpStatusCode Status, JsonNode? Reply)> Post(string path, string body)
     {

@@ -10,6 +10,9 @@ public sealed record ServerOptions
     /// <summary>A folder with a configuration to hand out for each segment: A.json and B.json.</summary>
     public string? Configs { get; init; }
 
+    /// <summary>How many new players one address may create in an hour.</summary>
+    public int NewPlayersPerHour { get; init; } = 60;
+
     /// <summary>The server has no map of addresses, so it places every player in this country.</summary>
     public string Country { get; init; } = HomeCountry();
 

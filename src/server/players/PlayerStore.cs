@@ -7,11 +7,15 @@ namespace Korvane.PelorinRush.Server;
 /// <summary>The players, in SQLite. A token is a password, so only its hash is stored.</summary>
 public sealed class PlayerStore : IDisposable
 {
+    // Writes take milliseconds, so a lock held longer than this is a fault to report, not a queue to wait in.
+    private const int BusySeconds = 2;
+
     private readonly string _connectionString;
 
     public PlayerStore(string file)
     {
-        _connectionString = new SqliteConnectionStringBuilder { DataSource = file }.ToString();
+        _connectionString =
+            new SqliteConnectionStringBuilder { DataSource = file, DefaultTimeout = BusySeconds }.ToString();
         using var schema = new StreamReader(typeof(PlayerStore).Assembly.GetManifestResourceStream("schema.sql")!);
         Change(schema.ReadToEnd());
     }
@@ -26,6 +30,9 @@ public sealed class PlayerStore : IDisposable
         ReadPlayer,
         Hash(token), device, platform, DateTime.UtcNow)[0];
 
+    public bool Knows(string token) =>
+        Query("SELECT 1 FROM players WHERE token_hash = $1", _ => true, Hash(token)).Count > 0;
+
     public bool SetName(string token, string name) =>
         Change("UPDATE players SET name = $2 WHERE token_hash = $1", Hash(token), name);
 
@@ -37,10 +44,18 @@ public sealed class PlayerStore : IDisposable
 
     public Leaderboard GetLeaderboard(int score, int topCount)
     {
-        int place = 0;
+        // Tied players share the place that their score holds, as the asker's own place does.
+        RankedPlayer? previous = null;
+        int count = 0;
         List<RankedPlayer> top = Query(
             "SELECT id, name, highscore FROM players ORDER BY highscore DESC, id LIMIT $1",
-            row => new RankedPlayer(row.GetInt64(0), row[1] as string, row.GetInt32(2), ++place),
+            row =>
+            {
+                int score = row.GetInt32(2);
+                int place = score == previous?.Highscore ? previous.PlaceNo : count + 1;
+                count++;
+                return previous = new RankedPlayer(row.GetInt64(0), row[1] as string, score, place);
+            },
             topCount);
         (int better, int all) = Query(
             """

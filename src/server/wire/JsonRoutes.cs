@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
 
 namespace Korvane.PelorinRush.Server;
 
@@ -12,12 +14,16 @@ internal static class JsonRoutes
     };
 
     public static void MapJson<TRequest>(this WebApplication app, string path, Func<TRequest, object?> answer) =>
+        app.MapJson<TRequest>(path, (request, _) => answer(request));
+
+    public static void MapJson<TRequest>(
+        this WebApplication app, string path, Func<TRequest, HttpContext, object?> answer) =>
         app.MapPost(path, async context =>
         {
             try
             {
                 TRequest? request = await JsonSerializer.DeserializeAsync<TRequest>(context.Request.Body, Reading);
-                await context.Reply(answer(request ?? throw new JsonException()));
+                await context.Reply(answer(request ?? throw new JsonException(), context));
             }
             catch (JsonException)
             {
@@ -27,6 +33,10 @@ internal static class JsonRoutes
             catch (BadHttpRequestException refusal)
             {
                 await context.Refuse(refusal.StatusCode, refusal.Message);
+            }
+            catch (SqliteException busy) when (busy.SqliteErrorCode is SQLITE_BUSY or SQLITE_LOCKED)
+            {
+                await context.Refuse(StatusCodes.Status503ServiceUnavailable, "The server is busy. Try again soon.");
             }
         });
 

@@ -120,14 +120,14 @@ public class ControlTests
         Entity box = stage.Box("Name", 400);
         Label label = box.Add<Label>();
         RectTransform caret = box.AddWidget("Caret").RectTransform;
-        TextField name = box.Add(new TextField { Label = label, Caret = caret, MaxLength = 6 });
+        TextField name = box.Add(new TextField { Label = label, Caret = caret, MaxLength = 5 });
         var seen = new List<string>();
         name.Changed += seen.Add;
 
         stage.Type("unheard");
         stage.ClickOn("Name");
         Assert.True(Input.IsTyping);
-        stage.Type("a\n🐬b");
+        stage.Type("a\n\u200B\u2028🐬\uE000b");
         stage.Press(Key.Left);
         stage.Press(Key.Backspace);
         stage.Type("123🐬");
@@ -145,5 +145,9 @@ public class ControlTests
         Enumerable.Repeat(InputEvent.KeyRepeat(Key.Backspace), 60).ToList().ForEach(Input.Post);
         stage.Type("z");
         Assert.Equal("z", seen[^1]);
+
+        // The limit counts what a reader sees: a letter with two accents is one.
+        stage.Type("e\u0301\u0301xyz1");
+        Assert.Equal("ze\u0301\u0301xyz", seen[^1]);
     });
 }

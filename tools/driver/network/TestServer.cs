@@ -25,7 +25,15 @@ public sealed class TestServer : IDisposable
     public string Address { get; }
 
     public ServerOptions Options =>
-        new() { Database = _folder.Combine("players.db"), Configs = _folder.Path, Country = Country };
+        new()
+        {
+            Database = _folder.Combine("players.db"),
+            Configs = _folder.Path,
+            Country = Country,
+
+            // Every test's players come from this machine.
+            NewPlayersPerHour = int.MaxValue,
+        };
 
     /// <summary>Pass this as a launch's adjustment to have it play on this server.</summary>
     public LaunchOptions Join(LaunchOptions options) => options with { Server = Address };

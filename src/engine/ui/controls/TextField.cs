@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Korvane.Engine.UI;
@@ -23,7 +24,7 @@ public sealed class TextField : Control
     [SceneField]
     public RectTransform Caret { get; set; } = null!;
 
-    /// <summary>In UTF-16 units, as string lengths are.</summary>
+    /// <summary>In characters as a reader counts them, so that a letter with its accents is one.</summary>
     [SceneField]
     public int MaxLength { get; set; } = int.MaxValue;
 
@@ -36,6 +37,11 @@ public sealed class TextField : Control
         get => Label.Text;
         set => Replace(0, Text.Length, value);
     }
+
+    /// <summary>False for controls, line breaks, invisible format marks and characters that no font has.</summary>
+    public static bool ShowsOnOneLine(Rune character) => Rune.GetUnicodeCategory(character) is not (
+        UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.PrivateUse
+        or UnicodeCategory.OtherNotAssigned or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
 
     public void Focus()
     {
@@ -126,20 +132,21 @@ public sealed class TextField : Control
     private void MoveCaret(int index) => (_caret, _blinkTime) = (index, 0);
 
     /// <summary>
-    /// Puts as much of the new text as there is room for in place of a range, without control characters.
+    /// Puts as much of the new text as there is room for in place of a range, without characters that show nothing on
+    /// one line.
     /// </summary>
     private void Replace(int start, int end, string inserted)
     {
         string before = Text;
         var text = new StringBuilder().Append(before, 0, start);
-        foreach (Rune character in inserted.EnumerateRunes().Where(character => !Rune.IsControl(character)))
+        foreach (Rune character in inserted.EnumerateRunes().Where(ShowsOnOneLine))
         {
-            if (text.Length + character.Utf16SequenceLength + before.Length - end > MaxLength)
+            text.Append(character.ToString());
+            if (MaxLength < int.MaxValue && Length(text, before.AsSpan(end)) > MaxLength)
             {
+                text.Length -= character.Utf16SequenceLength;
                 break;
             }
-
-            text.Append(character.ToString());
         }
 
         MoveCaret(text.Length);
@@ -149,4 +156,7 @@ public sealed class TextField : Control
             Changed?.Invoke(Text);
         }
     }
+
+    private static int Length(StringBuilder start, ReadOnlySpan<char> rest) =>
+        new StringInfo(string.Concat(start.ToString(), rest)).LengthInTextElements;
 }

@@ -13,7 +13,7 @@ public sealed class GoogleCloudFileProvider : ICloudFileProvider
 
     public GoogleCloudFileProvider()
     {
-        if (PlatformServices.GameService.IsSignedIn)
+        if (IsSignedIn)
         {
             OpenCloudFile(Download);
         }
@@ -30,7 +30,9 @@ public sealed class GoogleCloudFileProvider : ICloudFileProvider
     private static ISavedGames SavedGames => PlatformServices.GameService.SavedGames;
 
     // The store wakes, and loads, before the game service does.
-    private static bool IsSignedIn => GameCenterManager.HasInstance && GameCenterManager.Instance.IsUserAuthenticated();
+    private static bool IsSignedIn => GameCenterManager.HasInstance
+        ? GameCenterManager.Instance.IsUserAuthenticated()
+        : PlatformServices.GameService.IsSignedIn;
 
     public void Save(string contents)
     {

@@ -4,8 +4,8 @@ using System.Text.Json.Serialization.Metadata;
 namespace Korvane.Common.HttpClient;
 
 /// <summary>
-/// Lays JSON over a configuration in place, as strictly as content is read. Objects are entered, so that the fields a
-/// text leaves out keep their values; lists are replaced whole.
+/// Lays JSON over a configuration in place, as strictly as content is read, but passing over keys that name no field.
+/// Objects are entered, so that the fields a text leaves out keep their values; lists are replaced whole.
 /// </summary>
 internal static class ConfigOverlay
 {
@@ -46,11 +46,14 @@ internal static class ConfigOverlay
     {
         foreach (var member in members)
         {
-            var check = place.At(member.Name);
-            var field = FieldsOf(target).FirstOrDefault(field => field.Name == member.Name);
-            check.That(field is not null, "there is no such field");
+            // A key that names no field is meant for another version of the game.
+            if (FieldsOf(target).FirstOrDefault(field => field.Name == member.Name) is not { } field)
+            {
+                continue;
+            }
 
-            var value = field!.Get!(target);
+            var check = place.At(member.Name);
+            var value = field.Get!(target);
             if (value is not null && member.Value.ValueKind == JsonValueKind.Object && FieldsOf(value).Any())
             {
                 Overwrite(value, member.Value.EnumerateObject(), check);

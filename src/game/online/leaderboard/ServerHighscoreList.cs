@@ -52,21 +52,16 @@ public sealed class ServerHighscoreList : ScrollListPooled<User>
         HeightCalculated.Add(ScrollToPlayer);
         NetworkManager.OnConnectionStatusChanged.Add(_ => Refresh());
         Users.UsernameChanged.Add(RefreshUsername);
-        Users.UsernameChanged.Add(RefreshIfShown);
-        Users.HighscoreUploaded.Add(RefreshIfShown);
     }
 
     public void Refresh()
     {
         Users.UserUpdated.Remove(Refresh);
-        Users.LoginFailed.Remove(LoadOnlyPlayerScore);
         OwnRow.SetActive(false);
         _loadingIndicator.On();
         if (!_noInternet.SetConnectionMessage())
         {
             LoadOnlyPlayerScore();
-            Users.UserUpdated.Add(Refresh);
-            Users.RenewLogin();
         }
         else if (Users.IsLoggedIn)
         {
@@ -74,8 +69,8 @@ public sealed class ServerHighscoreList : ScrollListPooled<User>
         }
         else
         {
+            // The next login fills the list; the spinner turns meanwhile.
             Users.UserUpdated.Add(Refresh);
-            Users.LoginFailed.Add(LoadOnlyPlayerScore);
         }
     }
 
@@ -132,15 +127,6 @@ public sealed class ServerHighscoreList : ScrollListPooled<User>
         if (_lastPlayerPosition >= 0 && _lastPlayerPosition <= TopUsersCount)
         {
             ScrollTo(_lastPlayerPosition - 1, 0);
-        }
-    }
-
-    // The player's row is stale once the server has taken a new name or score.
-    private void RefreshIfShown()
-    {
-        if (IsActiveAndEnabled)
-        {
-            Refresh();
         }
     }
 }

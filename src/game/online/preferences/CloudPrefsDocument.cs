@@ -15,20 +15,40 @@ internal sealed record CloudPrefsDocument(
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
-    /// <summary>Null when the bytes are not such a document.</summary>
+    /// <summary>Null when the bytes are not a JSON object. A table that can't be read is left out, and only it.</summary>
     public static CloudPrefsDocument? Parse(byte[] data)
+    {
+        JsonElement root;
+        try
+        {
+            root = JsonElement.Parse(data);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+
+        return root.ValueKind != JsonValueKind.Object ? null : new CloudPrefsDocument(
+            Table<Dictionary<string, long>>(root, GoogleCloudProvider.INTS),
+            Table<Dictionary<string, float>>(root, GoogleCloudProvider.FLOATS),
+            Table<Dictionary<string, string?>>(root, GoogleCloudProvider.STRINGS),
+            Table<Stamp>(root, GoogleCloudProvider.SYNC_INFO));
+    }
+
+    public byte[] ToBytes() => JsonSerializer.SerializeToUtf8Bytes(this, Options);
+
+    private static T? Table<T>(JsonElement root, string name)
+        where T : class
     {
         try
         {
-            return JsonSerializer.Deserialize<CloudPrefsDocument>(data, Options);
+            return root.TryGetProperty(name, out var table) ? table.Deserialize<T>(Options) : null;
         }
         catch (JsonException)
         {
             return null;
         }
     }
-
-    public byte[] ToBytes() => JsonSerializer.SerializeToUtf8Bytes(this, Options);
 
     /// <summary>When, as an OLE automation date, and on what the document was written.</summary>
     internal sealed record Stamp(

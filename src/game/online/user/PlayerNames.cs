@@ -6,14 +6,26 @@ namespace Korvane.PelorinRush;
 /// <summary>Names are typed by strangers and come from any server, so none is shown as it arrives.</summary>
 public static class PlayerNames
 {
+    // Fillers that draw nothing, though they are letters or symbols to Unicode.
+    private static readonly char[] Blanks = ['\u115F', '\u1160', '\u2800', '\u3164', '\uFFA0'];
+
     /// <summary>One short line of visible characters; the default name when there are none.</summary>
     public static string ToShow(string? name)
     {
-        var shown =
-            string.Concat((name ?? "").EnumerateRunes().Where(IsVisible).Take(UserManager.USERNAME_MAX_LEN)).Trim();
-        return shown == "" ? LocalizationManager.GetLocalizedText(SetUsernamePanel.DefaultUsernameLoccode) : shown;
+        var shown = new StringInfo(Trim(string.Concat((name ?? "").EnumerateRunes().Where(TextField.ShowsOnOneLine))));
+        return shown.LengthInTextElements == 0
+            ? LocalizationManager.GetLocalizedText(SetUsernamePanel.DefaultUsernameLoccode)
+            : shown.SubstringByTextElements(0, Math.Min(shown.LengthInTextElements, UserManager.USERNAME_MAX_LEN));
     }
 
-    private static bool IsVisible(Rune character) => Rune.GetUnicodeCategory(character) is not (UnicodeCategory.Control
-        or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
+    /// <summary>Whether the server takes the name: 3 to 20 visible characters as a reader counts them.</summary>
+    public static bool IsValid(string name) =>
+        new StringInfo(Trim(name)).LengthInTextElements is >= UserManager.USERNAME_MIN_LEN
+            and <= UserManager.USERNAME_MAX_LEN
+        && name.EnumerateRunes().All(TextField.ShowsOnOneLine);
+
+    /// <summary>Without the spaces and blank fillers around it.</summary>
+    public static string Trim(string name) => name.Trim().Trim(Blanks) is var trimmed && trimmed != name
+        ? Trim(trimmed)
+        : name;
 }

@@ -12,9 +12,6 @@ public sealed class SetUsernamePanel : Panel
     [SceneField] internal Panel _settingsPanel = null!;
     [SceneField] internal Button _backButton = null!;
 
-    /// <summary>The popup's way out, in place of the way back to the settings.</summary>
-    [SceneField] internal Button _closeButton = null!;
-
     /// <summary>Counts the openings, so that a reply to a visit that is over is not shown.</summary>
     private int _visit;
 
@@ -23,10 +20,10 @@ public sealed class SetUsernamePanel : Panel
     /// <summary>Whoever shows the screen as a popup clears this first. Closing sets it again.</summary>
     public bool OpenedFromSettings { get; set; } = true;
 
-    public static bool UsernameValid(string name) => name.Length >= UserManager.USERNAME_MIN_LEN;
+    // Counted as the server counts, so that a name it would refuse is never sent.
+    public static bool UsernameValid(string name) => PlayerNames.IsValid(name);
 
-    public bool ValidateUsername() =>
-        UsernameValid(_inputField.Text) && _inputField.Text.Length <= UserManager.USERNAME_MAX_LEN;
+    public bool ValidateUsername() => UsernameValid(_inputField.Text);
 
     public override void Initialize(PanelManager? manager)
     {
@@ -35,14 +32,12 @@ public sealed class SetUsernamePanel : Panel
         _inputField.Changed += OnInputValueChanged;
         _acceptButton.Clicked += AcceptButtonClicked;
         _backButton.Clicked += Leave;
-        _closeButton.Clicked += Leave;
     }
 
     public override void OnOpen()
     {
         base.OnOpen();
         _backButton.Entity.SetActive(OpenedFromSettings);
-        _closeButton.Entity.SetActive(!OpenedFromSettings);
         if (!OpenedFromSettings && !NetworkManager.CanReachServer)
         {
             Pop();
@@ -83,7 +78,7 @@ public sealed class SetUsernamePanel : Panel
 
         var visit = _visit;
         SetWaiting(true);
-        UserManager.Instance.SetUsername(_inputField.Text, (error, result) =>
+        UserManager.Instance.SetUsername(PlayerNames.Trim(_inputField.Text), (error, result) =>
         {
             if (visit == _visit)
             {
@@ -125,9 +120,7 @@ public sealed class SetUsernamePanel : Panel
     {
         var window = ModalManager.PushWindow();
         window?.Show(
-            ModalWindowParams.Default
-                .SetHeader(LocalizationManager.GetLocalizedText("username_header"))
-                .SetContent(LocalizationManager.GetLocalizedText(code))
+            ModalWindowParams.Default.SetContent(LocalizationManager.GetLocalizedText(code))
                 .SetCloseEnable(false),
             new ButtonSetUp(
                 LocalizationManager.GetLocalizedText("Ok"), () => OpenPreviousPanel(window), CloseOnClick: false));

@@ -6,8 +6,6 @@ public sealed partial class UserManager
     private const string HighscoreKey = "kvn.user.highscore";
     private const string BestDistanceKey = "kvn.user.best_distance";
 
-    public readonly BetterEvent HighscoreUploaded = new();
-
     private readonly SecureInt _highscoreCache = new();
 
     public SecureInt BestDistance { get; } = new();
@@ -49,13 +47,7 @@ public sealed partial class UserManager
 
     public void UpdateHighscoreCache() => _highscoreCache.Value = Math.Max(_highscoreCache, Highscore);
 
-    private void SendHighscore() => UserService.Instance.SetHighscore(new SecureInt(Highscore), (error, result) =>
-    {
-        if (OperationResultResponse.IsAccepted(error, result))
-        {
-            HighscoreUploaded.Invoke();
-        }
-    });
+    private void SendHighscore() => UserService.Instance.SetHighscore(new SecureInt(Highscore), (_, _) => { });
 
     private void LoadRecords()
     {

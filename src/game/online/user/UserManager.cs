@@ -21,8 +21,6 @@ public sealed partial class UserManager : Manager<UserManager>
 
     public readonly BetterEvent UsernameChanged = new();
 
-    public readonly BetterEvent LoginFailed = new();
-
     private string? _loggedToken;
 
     public User? LoggedUser { get; private set; }
@@ -67,19 +65,6 @@ public sealed partial class UserManager : Manager<UserManager>
     {
         var token = Token;
         UserService.Instance.LogIn(token, callback ?? ((error, user) => LogInCallback(token, error, user)));
-    }
-
-    /// <summary>
-    /// For a server that has failed since the login. Logins are retried until one succeeds, so they notice its return,
-    /// and then send any highscore that it missed.
-    /// </summary>
-    public void RenewLogin()
-    {
-        if (IsLoggedIn)
-        {
-            LoggedUser = null;
-            Login();
-        }
     }
 
     /// <summary>The game logs in nowhere else.</summary>
@@ -141,7 +126,6 @@ public sealed partial class UserManager : Manager<UserManager>
             return;
         }
 
-        LoginFailed.Invoke();
         if (NetworkManager.Instance.HasNetworkConnection)
         {
             Timer.InvokeDelayed(LoginRetryDelay, () => Login(), timeScaleIndependent: true);

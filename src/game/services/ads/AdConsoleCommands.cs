@@ -15,8 +15,9 @@ internal static class AdConsoleCommands
         console.Register("AdShowNonSkipable", () => ads.ShowVideo(AdType.VideoNonSkipable, null, true, null));
         console.Register(
             "AdShowRewardedFrom", (string id) => ads.Providers[id].ProvideSkipable(true, DefaultPlacement));
-        console.Register("AdGetProviders", () => string.Join('\n', ads.Providers.Keys));
-        console.Register("AdGetStatus", () => string.Join('\n', ads.Providers.Values.Select(StatusOf)));
+        // These two build their answers for a debugger's eyes; the console shows nothing of them.
+        console.Register("AdGetProviders", () => { _ = ads.Providers.Keys.ToList(); });
+        console.Register("AdGetStatus", () => { _ = string.Join('\n', ads.Providers.Values.Select(StatusOf)); });
         console.Register("AdGetActivePlacements", () => { });
     }
 

@@ -43,8 +43,9 @@ public class CompanionPanelTests
         panel.ClickOn("play");
         Assert.Equal([("input", 1), ("input", 1), ("input", 0)], panel.TakeCommands());
         panel.Press(Key.Space);
+        Assert.Equal([("input", 1)], panel.TakeCommands());
         panel.Press(Key.Escape);
-        Assert.Equal([("input", 1), ("input", 0), ("input", 0)], panel.TakeCommands());
+        Assert.Equal([("input", 0)], panel.TakeCommands());
         panel.Send(("initGame", 0));
         Assert.Equal(["0M", "0.0M", "100%"], Figures());
 

@@ -8,7 +8,9 @@ public sealed class RemoteConfigTests : IDisposable
 {
     private const string Good = """
         {
-          "SkinsConfig": { "ScoreMultiplierPercentForSkin": 77 },
+          "SkinsConfig": { "ScoreMultiplierPercentForSkin": 77, "FieldOfANewerVersion": [] },
+          "TableOfANewerVersion": { "Speed": 3 },
+          "LevelConfig": { "MaxLevel": 3 },
           "BoostersConfig": { "boosterConfigurations": [
             { "SpriteName": "magnet", "Effect": { "Type": "BoosterFishMagnet", "Value": 6 }, "Price": 41 },
             { "SpriteName": "head-start", "Effect": { "Type": "BoosterHeadStart", "Value": 250 }, "Price": 4 },
@@ -74,10 +76,8 @@ public sealed class RemoteConfigTests : IDisposable
         string[] faults =
         [
             """ "LevelConfig": """,
-            """ "LevelConfg": {} """,
             """ "LevelConfig": null """,
             """ "LevelConfig": { "rewards": [] } """,
-            """ "LevelConfig": { "MaxLevel": 3 } """,
             """ "GameplayConfigs": [null] """,
             """ "GameplayConfigs": { "gridX": 1 } """,
             """ "CrossPromoConfig": { "ImageUrl": 5 } """,
@@ -101,7 +101,7 @@ public sealed class RemoteConfigTests : IDisposable
         int packaged = SkinBonus;
         Publish(Good);
         Check<GameDownloader>(game);
-        GameDownloader.UpdateConfigInPrefs("""{ "FieldOfAnOlderVersion": 1 }""");
+        GameDownloader.UpdateConfigInPrefs("""{ "LevelConfig": null }""");
 
         Assert.Equal([false, false], Check<GameDownloader>(game));
 

@@ -80,21 +80,25 @@ public sealed class CloudPrefsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("not json", 5)]
-    [InlineData("""{ "ints": { "level": "x" }, "floats": {} }""", 5)]
-    [InlineData("""{ "floats": {}, "syncinfo": { "__cloudSyncDate": 1e300 } }""", 5)]
-    [InlineData("""{ "ints": { "level": 4294967298 } }""", 2)]
-    public void Only_a_table_that_is_there_and_readable_replaces_the_one_held(string document, int level) =>
-        On("Desk", host =>
+    [InlineData("not json", 5, "Me")]
+    [InlineData("""{ "ints": { "level": "x" }, "floats": {} }""", 5, "Me")]
+    [InlineData("""{ "ints": { "level": "x" }, "strings": { "name": "Ann" } }""", 5, "Ann")]
+    [InlineData("""{ "ints": { "level": 4 }, "strings": { "name": 7 } }""", 4, "Me")]
+    [InlineData("""{ "floats": {}, "syncinfo": { "__cloudSyncDate": 1e300 } }""", 5, "Me")]
+    [InlineData("""{ "ints": { "level": 4294967298 } }""", 2, "Me")]
+    public void Only_a_table_that_is_there_and_readable_replaces_the_one_held(
+        string document, int level, string name) => On("Desk", host =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(SavedGame)!);
             File.WriteAllText(SavedGame, document);
             CloudPrefs.SetInt("level", 5);
+            CloudPrefs.SetString("name", "Me");
 
             host.SignIn();
             host.Run(0.2f);
 
             Assert.Equal((level, DateTime.FromOADate(0)), (CloudPrefs.GetInt("level"), CloudPrefs.LastSyncDate));
+            Assert.Equal(name, CloudPrefs.GetString("name"));
         });
 
     [Fact]

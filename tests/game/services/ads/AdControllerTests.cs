@@ -123,7 +123,7 @@ public class AdControllerTests
     });
 
     [Fact]
-    public void The_console_starts_providers_and_tells_their_state() => Isolated.Run(() =>
+    public void The_console_starts_providers_and_shows_nothing_of_them() => Isolated.Run(() =>
     {
         var ads = new ScriptedAds();
         using var host = new ServiceHost(ads: ads);
@@ -133,8 +133,30 @@ public class AdControllerTests
         PlatformServices.Console.Execute("AdInit house");
 
         Assert.Equal(2, ads.Cached.Count(kind => kind == AdKinds.RewardedVideo));
-        Assert.StartsWith(
-            "Provider: house interstitial status: ready", PlatformServices.Console.Execute("AdGetStatus"));
+        Assert.All(
+            ["AdGetProviders", "AdGetStatus"], line => Assert.Equal("Done.", PlatformServices.Console.Execute(line)));
+    });
+
+    [Fact]
+    public void A_stand_in_provider_fails_at_all_but_its_name_and_nothing_is_shown_from_it() => Isolated.Run(() =>
+    {
+        using var host = new ServiceHost(ads: new ScriptedAds());
+        var dummy = new DummyProvider { providerId = "dummy" };
+        AdController.Instance.Entity.AddChild("Dummy").Add(dummy);
+        host.Step();
+
+        Assert.Equal("Null current ad provider", dummy.ToString());
+        Assert.All(Enum.GetValues<AdType>(), type => Assert.Throws<NotImplementedException>(() => dummy.IsReady(type)));
+        Assert.Throws<NotImplementedException>(() => dummy.ProvideSkipable(true, null));
+
+        var heard = Listen();
+        Assert.True(AdController.Instance.ShowInterstitial(null, force: true));
+        Interstitial.OnInterstitialClosed();
+        Request(heard);
+        Video.OnRewardedVideoClosed(true);
+        host.Step();
+        Assert.Contains("video True", heard);
+        Assert.Contains("dummy", AdController.Instance.Providers.Keys);
     });
 
     private static void Request(List<string> heard) =>

@@ -83,4 +83,19 @@ public class AnalyticsTests
             host.TakeBreadcrumbs());
         Assert.Contains("fps {'min':60}", host.TakeEvents());
     });
+
+    [Fact]
+    public void A_gender_reaches_the_analytics_service_spelt_exactly_and_the_crash_reports_not_at_all() =>
+        Isolated.Run(() =>
+        {
+            using var host = new ServiceHost();
+            host.TakeBreadcrumbs();
+
+            AnalyticsManager.Instance.SetGender("female");
+            AnalyticsManager.Instance.SetGender("Female");
+
+            Assert.Equal(
+                ["user_property {'gender':'Female'}", "user_property {'gender':'Unknown'}"], host.TakeEvents());
+            Assert.Empty(host.TakeBreadcrumbs());
+        });
 }

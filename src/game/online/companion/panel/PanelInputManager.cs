@@ -102,7 +102,7 @@ public sealed class PanelInputManager : Manager<PanelInputManager>
         {
             SendInput(pressed: true);
         }
-        else if (Input.WasPressed(_cancelKey) || Input.WasReleased(_sonarKey))
+        else if (Input.WasPressed(_cancelKey))
         {
             SendInput(pressed: false);
         }

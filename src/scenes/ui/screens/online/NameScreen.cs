@@ -20,8 +20,7 @@ public static class NameScreen
                     .Sized(700, 40).At(0, -42).As(out panel._errorsLabel),
                 MainButton("username_accept", 360, 108).GreyWhenOff().At(Alignment.Bottom, 0, 104)
                     .As(out panel._acceptButton),
-                Spinner(72).At(Alignment.Bottom, 250, 108).As(out panel._loadingIndicator),
-                CloseButton().As(out panel._closeButton)),
+                Spinner(72).At(Alignment.Bottom, 250, 108).As(out panel._loadingIndicator)),
             BackButton().As(out panel._backButton));
     }
 }
