@@ -118,8 +118,9 @@ public sealed class SaveFilesTests : IDisposable
         Assert.True(File.Exists(SavePath));
     }
 
-    [Fact]
-    public void A_pipe_in_place_of_the_file_is_read_as_unreadable_and_kept()
+    // Opening a pipe for reading waits for a writer: without the guard, a regression hangs the run.
+    [Fact(Timeout = 60_000)]
+    public async Task A_pipe_in_place_of_the_file_is_read_as_unreadable_and_kept()
     {
         Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows has no named pipes among its files.");
         using (var mkfifo = Process.Start("mkfifo", SavePath))
@@ -129,7 +130,7 @@ public sealed class SaveFilesTests : IDisposable
         }
 
         var files = new SaveFiles(new Disk());
-        Assert.Null(files.Read(SavePath, Decode));
+        Assert.Null(await Task.Run(() => files.Read(SavePath, Decode), TestContext.Current.CancellationToken));
         files.Write(SavePath, "<new>");
 
         Assert.True(files.IsLeftAlone(SavePath));
