@@ -6,6 +6,8 @@ public class WheelJourney
 
     private static WheelOfFortune Wheel => World.Find<WheelOfFortune>()!;
 
+    private static Renderer Swimmer => PlayerMovementComponent.Instance.GetInChildren<SkinnedMeshRenderer>()!;
+
     [Fact]
     public void The_wheel_always_stops_with_the_paid_sector_under_the_pointer() => Isolated.Run(() =>
     {
@@ -185,24 +187,43 @@ public class WheelJourney
     });
 
     [Fact]
-    public void The_menu_hands_over_the_free_spins_that_waited_once() => Isolated.Run(() =>
+    public void The_menu_hands_over_the_free_spins_in_a_popup_that_closes_alone_however_closed() => Isolated.Run(() =>
     {
         using var game = GameDriver.Launch();
         game.OpenMenu();
         Assert.False(Widgets.IsVisible("menu_wheel/badge"));
-        game.StayAway(TimeSpan.FromHours(1));
-        Assert.False(Widgets.IsVisible("menu_wheel/pill"));
+        var play = Widgets.PointOn(Widgets.Find("MainMenuPanel/play"));
+        (string Way, Action Close)[] ways =
+        [
+            ("the back key", () => game.Press(Key.Escape)),
+            ("Enter", () => game.Press(Key.Enter)),
+            ("a tap where the menu's play button is", () => game.Click(play)),
+            ("Collect", () => game.ClickOn("NewSpinPopup/wheel_collect")),
+        ];
 
-        game.OpenSkins();
-        game.Press(Key.Escape);
-        game.WaitFor<NewSpinPopup>();
-        Assert.True(NewSpinPopup.isOpen && Widgets.IsVisible("3x Extra spin"));
+        for (int round = 1; round <= ways.Length; round++)
+        {
+            var (way, close) = ways[round - 1];
+            game.StayAway(TimeSpan.FromHours(1));
+            Assert.False(Widgets.IsVisible("menu_wheel/pill"));
+            game.OpenSkins();
+            int visits = MenuVisits(game);
+            game.Press(Key.Escape);
+            game.WaitFor<NewSpinPopup>();
+            Assert.True(NewSpinPopup.isOpen && Widgets.IsVisible("3x Extra spin"));
+            Assert.IsType<MainMenuPanel>(PanelManager.Current!.CurrentPanel);
+            Assert.Equal(visits + 1, MenuVisits(game));
 
-        game.ClickOn("TapArea");
-        game.WaitFor<MainMenuPanel>();
-        Assert.False(NewSpinPopup.isOpen);
-        Assert.True(Widgets.IsVisible("menu_wheel/3"));
-        Assert.StartsWith("1m 5", Countdown("menu_wheel"));
+            close();
+            game.Run(1);
+            Assert.False(NewSpinPopup.isOpen, way);
+            Assert.IsType<MainMenuPanel>(Steps.Top);
+            Assert.False(ModalManager.IsModalOpen() || !Swimmer.IsHidden, way);
+            Assert.Equal(eGameState.eGameState_Menu, GameMaster.Instance.gameState);
+            Assert.Equal(visits + 1, MenuVisits(game));
+            Assert.True(Widgets.IsVisible($"menu_wheel/{3 * round}"), way);
+            Assert.StartsWith("1m 5", Countdown("menu_wheel"));
+        }
     });
 
     [Fact]
@@ -226,6 +247,9 @@ public class WheelJourney
         game.OpenWheel();
         return game;
     }
+
+    private static int MenuVisits(GameDriver game) =>
+        game.Events("screen_visit").Count(visit => visit.GetProperty("screen_name").GetString() == "MainMenu");
 
     private static string Countdown(string widget = nameof(WheelOfFortunePanel)) =>
         Widgets.Find(widget).GetInChildren<Counter>()!.Require<Label>().Text.Trim();

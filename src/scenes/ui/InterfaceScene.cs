@@ -20,7 +20,6 @@ public static class InterfaceScene
         ShopScreen.Create(),
         WheelScreen.Create(),
         WheelRewardScreen.Create(),
-        NewSpinScreen.Create(),
         RunScreen.Create(),
         PauseScreen.Create(),
         ContinueScreen.Create(),
@@ -32,9 +31,11 @@ public static class InterfaceScene
         Hints.Create(),
     ],
     below: [DolphinStage.Create(), Services()],
+    popups: [NewSpinScreen.Create()],
     above: [CurrencyEffects.Create()]);
 
-    public static Entity Assemble(Node[] screens, Node[]? below = null, Node[]? above = null)
+    /// <summary>A popup lies over the screens: it takes their keys and pointer, and leaves them open.</summary>
+    public static Entity Assemble(Node[] screens, Node[]? below = null, Node[]? popups = null, Node[]? above = null)
     {
         var firstOpen = screens.FirstOrDefault()?.Require<Panel>();
         var root = Canvas.Create("Interface").With(new Initializer()).Holding(
@@ -42,6 +43,7 @@ public static class InterfaceScene
             Group("Modals").With(new ModalManager { _windowTemplate = ModalTemplate.Create() }),
             .. below ?? [],
             Group("Screens", screens).With(new PanelManager { _firstOpen = firstOpen }),
+            Group("Popups", popups ?? []).With(new PanelManager { _holdsPopups = true }),
             .. above ?? [],
         ]);
         if (PlatformServices.Options.Console)

@@ -4,7 +4,7 @@ namespace Korvane.PelorinRush.Driver;
 public static class Steps
 {
     /// <summary>The screen that the player is working with.</summary>
-    public static Panel? Top => PanelManager.Current?.CurrentPanel;
+    public static Panel? Top => PanelManager.Front?.CurrentPanel;
 
     extension(GameDriver game)
     {

@@ -92,6 +92,41 @@ public class PanelTests
     });
 
     [Fact]
+    public void A_popup_lies_over_the_current_screen_takes_its_keys_and_pointer_and_closes_alone() => Isolated.Run(() =>
+    {
+        using var host = new CanvasHost();
+        var heard = new List<string>();
+        var screen = ScreenOf(new Panel(),
+            TapArea().Does(() => heard.Add("tap")),
+            BackButton().Does(() => heard.Add("back")).As(out Button back));
+        var popup = ScreenOf(new Panel(), TapArea().OnKey(Key.Escape).Pops());
+        World.Add(InterfaceScene.Assemble([screen], popups: [popup]));
+        host.Step(2);
+        var screens = PanelManager.Current;
+        Assert.Equal((true, false), (screen.IsOpened, popup.Entity.ActiveSelf));
+
+        popup.Open();
+        host.Step();
+
+        // Woken last, the screen's button hears the key after the popup has closed.
+        back.Entity.SetActive(false);
+        back.Entity.SetActive(true);
+        host.Press(Key.Escape);
+        Assert.Equal((false, true), (popup.Entity.ActiveSelf, screen.IsOpened));
+
+        popup.Open();
+        host.Run(0.15f);
+        host.Click(CanvasHost.Centre);
+        Assert.Equal((false, true), (popup.Entity.ActiveSelf, screen.IsOpened));
+        Assert.Empty(heard);
+
+        host.Press(Key.Escape);
+        host.Click(CanvasHost.Centre);
+        Assert.Equal(["back", "tap"], heard);
+        Assert.Same(screens, PanelManager.Current);
+    });
+
+    [Fact]
     public void A_tab_shows_its_own_page_only() => Isolated.Run(() =>
     {
         using var host = new CanvasHost();

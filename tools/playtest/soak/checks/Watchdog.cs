@@ -55,6 +55,7 @@ internal sealed class Watchdog
         (MainMenuPanel or IntroPanel or GameOverPanel, not eGameState.eGameState_Menu) => "A run waits behind a menu.",
         (PausePanel or ContinuePanel, eGameState.eGameState_Menu) => "A run's screen has no run.",
         (MainMenuPanel or IntroPanel or InGamePanel, _) when ModalManager.IsModalOpen() => "A dialog is lost.",
+        (NewSpinPopup, _) when !Screens.OfType<MainMenuPanel>().Any() => "Free spins are announced off the menu.",
         _ => null,
     };
 
@@ -72,10 +73,14 @@ internal sealed class Watchdog
 
     private static void AuditScreens()
     {
-        SoakFailure.Unless(Screens.Distinct().Count() == Screens.Count, "A screen is open twice.");
         SoakFailure.Unless(!IsHintAstray, "A hint lies over a screen that it is not about.");
-        var stray = PanelManager.Current!.GetAllInChildren<Panel>().Except(Screens).FirstOrDefault();
-        SoakFailure.Unless(stray is null, $"{stray} shows without being open.");
+        foreach (var panels in World.FindAll<PanelManager>())
+        {
+            var open = panels.OpenPanels;
+            SoakFailure.Unless(open.Distinct().Count() == open.Count, "A screen is open twice.");
+            var stray = panels.GetAllInChildren<Panel>().Except(open).FirstOrDefault();
+            SoakFailure.Unless(stray is null, $"{stray} shows without being open.");
+        }
     }
 
     // The booster lesson begins as the cards land, also for a player who has gone into the shop by then.

@@ -13,7 +13,7 @@ public class HardwareButton : Component
     /// <summary>Whether the key went down with that screen on top, and not on a screen that it has just left.</summary>
     public static bool WasPressedFor(Panel? panel, Key key) =>
         IsActive && Input.WasPressed(key)
-        && PanelManager.Current is { ChangedThisFrame: false } panels && panels.Reaches(key, panel);
+        && PanelManager.Front is { ChangedThisFrame: false } panels && panels.Reaches(key, panel);
 
     protected override void OnStart() => _panel = GetInParents<Panel>();
 

@@ -1,13 +1,20 @@
 namespace Korvane.Common.GUI;
 
-/// <summary>Keeps the panels of one canvas on a stack, whose top is the screen that the player works with.</summary>
+/// <summary>
+/// Keeps the panels of one canvas on a stack, whose top is the screen that the player works with. A manager that holds
+/// popups lays its own stack over the current one's screens.
+/// </summary>
 public class PanelManager : Base
 {
     private const float TransitionsLockTime = 0.1f;
 
+    private static readonly List<PanelManager> PopupHolders = [];
     private static bool _transitionsLocked;
 
     [SceneField] internal Panel? _firstOpen;
+
+    /// <summary>Opens nothing by itself and never becomes current, so the screens beneath stay as they are.</summary>
+    [SceneField] internal bool _holdsPopups;
 
     private readonly List<Panel> _panelStack = [];
     private readonly List<Panel> _allPanels = [];
@@ -21,8 +28,25 @@ public class PanelManager : Base
 
     public static event Action<PanelOpenData>? PanelOpened;
 
-    /// <summary>The manager that was enabled last.</summary>
+    /// <summary>The manager that was enabled last, of those that do not hold popups.</summary>
     public static PanelManager? Current { get; private set; }
+
+    /// <summary>The stack in front: the latest popup holder's while it shows a popup, else the current one.</summary>
+    public static PanelManager? Front
+    {
+        get
+        {
+            for (int i = PopupHolders.Count - 1; i >= 0; i--)
+            {
+                if (PopupHolders[i].CurrentPanel is not null)
+                {
+                    return PopupHolders[i];
+                }
+            }
+
+            return Current;
+        }
+    }
 
     /// <summary>Holds the navigation buttons back. It lets go by itself a moment after it is set.</summary>
     public static bool TransitionsLocked
@@ -95,7 +119,7 @@ public class PanelManager : Base
             return;
         }
 
-        _changedInFrame = Time.FrameCount;
+        MarkChanged();
         closed.OnClose();
         CurrentPanel?.OnResume();
         PanelOpened?.Invoke(new PanelOpenData(CurrentPanel, closed, isPush: false, isPop: true));
@@ -158,7 +182,7 @@ public class PanelManager : Base
             return;
         }
 
-        if (_firstOpen is null)
+        if (_firstOpen is null && !_holdsPopups)
         {
             _firstOpen = panel;
             _panelStack.Add(panel);
@@ -189,12 +213,19 @@ public class PanelManager : Base
         }
 
         _firstOpen?.Open();
+        if (_holdsPopups)
+        {
+            PopupHolders.Add(this);
+            return;
+        }
+
         Current = this;
         CurrentManagerChanged?.Invoke();
     }
 
     protected override void OnDisable()
     {
+        PopupHolders.Remove(this);
         if (_initialized && TakeTop() is { IsDestroyed: false } top)
         {
             top.OnClose();
@@ -203,10 +234,21 @@ public class PanelManager : Base
 
     private void Show(Panel panel)
     {
-        _changedInFrame = Time.FrameCount;
+        MarkChanged();
         _panelStack.Add(panel);
         panel.Transform.SetAsLastSibling();
         panel.OnOpen();
+    }
+
+    private void MarkChanged()
+    {
+        _changedInFrame = Time.FrameCount;
+
+        // The key that opened or closed a popup was not meant for the screen beneath it either.
+        if (_holdsPopups && Current is { } beneath)
+        {
+            beneath._changedInFrame = Time.FrameCount;
+        }
     }
 
     private Panel? TakeTop()
