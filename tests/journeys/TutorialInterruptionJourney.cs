@@ -94,6 +94,10 @@ public class TutorialInterruptionJourney
         StayInTheShop();
         Assert.True(Newcomer.IsAt(Hints.Boosters));
 
+        // The shop's own wallet, heard through the hint, turns its page and opens no second shop.
+        game.ClickOn("InAppPanel/Wallet/Coins");
+        Assert.Single(PanelManager.Current!.OpenPanels, panel => panel is InAppPanel);
+
         // The hint has come over the shop; the first Back closes it, the second the shop.
         game.ClickOn("InAppPanel/Back");
         game.Run(0.5f);

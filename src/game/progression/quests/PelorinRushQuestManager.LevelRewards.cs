@@ -20,6 +20,9 @@ public sealed partial class PelorinRushQuestManager
         return reward;
     }
 
+    /// <summary>The rewards of the levels reached that are still to pay, in the order that they will be paid.</summary>
+    public IEnumerable<Reward> OwedRewards => OwedLevelRewards().Select(owed => owed.Reward!.Value);
+
     /// <summary>Pays every reward still owed.</summary>
     public void PayLevelRewards()
     {

@@ -57,7 +57,7 @@ public sealed class RewardManager : Manager<RewardManager>
     public string GetRewardName(RewardType type) => LocalizationManager.GetLocalizedText(
         type == RewardType.Spin ? "SpinReward" : BoosterOf(type) is { } booster ? $"{booster}_desc" : null);
 
-    private static BoosterType? BoosterOf(RewardType type) => type switch
+    internal static BoosterType? BoosterOf(RewardType type) => type switch
     {
         RewardType.Booster1 => BoosterType.BoosterDoubleDash,
         RewardType.Booster2 => BoosterType.BoosterFishMagnet,

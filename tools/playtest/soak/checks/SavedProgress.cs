@@ -8,15 +8,25 @@ internal static class SavedProgress
         GameConfigManager.Instance.BoostersConfig.BoostersPriceCache.Keys.Select(Owned);
 
     public static string Describe() => string.Join("; ",
-        $"coins {CurrencyManager.Instance.SoftCurrencyValue}",
-        $"gems {CurrencyManager.Instance.HardCurrencyValue}",
-        $"spins {WheelOfFortuneManager.Instance.SpinCount}",
-        $"boosters {string.Join(' ', Boosters)}",
+        $"coins {CurrencyManager.Instance.SoftCurrencyValue + Owed(RewardType.SoftCurrency)}",
+        $"gems {CurrencyManager.Instance.HardCurrencyValue + Owed(RewardType.HardCurrency)}",
+        $"spins {WheelOfFortuneManager.Instance.SpinCount + Owed(RewardType.Spin)}",
+        $"boosters {string.Join(' ', Boosters.Zip(BoostersOwed, (owned, owed) => owned + owed))}",
         $"skins {string.Join(' ', Enum.GetValues<Skin>().Where(SkinManager.Instance.IsSkinBought))}",
         $"wears {SkinManager.Instance.EquippedSkin}",
         $"level {QuestManager.Instance.Level}",
         $"quests done {QuestManager.Instance.GetAllCompletedQuests().Count}",
         $"best {UserManager.Instance.BestDistance.Value}");
+
+    // A level-up that a kill cut short pays the rest at the next launch, so those rewards are the player's already.
+    private static IEnumerable<Reward> OwedRewards => PelorinRushQuestManager.Instance.OwedRewards;
+
+    private static IEnumerable<int> BoostersOwed =>
+        GameConfigManager.Instance.BoostersConfig.BoostersPriceCache.Keys
+            .Select(type => OwedRewards.Count(reward => RewardManager.BoosterOf(reward.type) == type));
+
+    private static int Owed(RewardType type) =>
+        OwedRewards.Where(reward => reward.type == type).Sum(reward => reward.Amount);
 
     private static int Owned(BoosterType type)
     {

@@ -77,7 +77,8 @@ internal sealed class Watchdog
         foreach (var panels in World.FindAll<PanelManager>())
         {
             var open = panels.OpenPanels;
-            SoakFailure.Unless(open.Distinct().Count() == open.Count, "A screen is open twice.");
+            var twice = open.CountBy(panel => panel).FirstOrDefault(count => count.Value > 1).Key;
+            SoakFailure.Unless(twice is null, $"{twice} is open twice: {string.Join(", ", open)}.");
             var stray = panels.GetAllInChildren<Panel>().Except(open).FirstOrDefault();
             SoakFailure.Unless(stray is null, $"{stray} shows without being open.");
         }

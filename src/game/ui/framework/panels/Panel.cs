@@ -19,6 +19,9 @@ public class Panel : Component
     /// <summary>Whether this is the top panel of the current stack.</summary>
     public bool IsOpened => PanelManager.Current?.CurrentPanel == this;
 
+    /// <summary>Whether the panel is on its stack, on top or beneath others.</summary>
+    public bool IsOnStack => Manager?.OpenPanels.Contains(this) == true;
+
     private PanelManager Stack =>
         Manager ?? throw new InvalidOperationException($"The panel {Entity.Name} is under no panel manager.");
 

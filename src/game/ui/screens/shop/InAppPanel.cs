@@ -27,11 +27,11 @@ public sealed class InAppPanel : Panel
         base.OnOpen();
     }
 
-    /// <summary>A shop that is open already only changes its tab.</summary>
+    /// <summary>A shop that is open already, also beneath a hint, only changes its tab.</summary>
     public void OpenShop(ShopType type)
     {
         Tabs.Open(type.ToString());
-        if (!IsOpened)
+        if (!IsOnStack)
         {
             Push();
         }
