@@ -168,7 +168,7 @@ public class LeaderboardJourney
 
         Assert.Equal(["1. <b>{0}</b> {1 5", "2. abcd 5", $"3. {new string('W', 20)} 5", "4. Swimmer 5"], Rows());
 
-        // The board after a run is the narrower one.
+        // The widest name stays on one line, at a readable size, on the board after a run.
         game.BackToMenu();
         game.BeginRun();
         game.GiveUp();
@@ -176,7 +176,8 @@ public class LeaderboardJourney
         game.ClickOn("GameOverPanel/menu_ranks");
         game.Run(1);
         var longest = Widgets.Find(new string('W', 20)).Require<Label>();
-        Assert.Equal((1, false), (longest.LineCount, longest.Overflows));
+        Assert.Equal((1, false, true),
+            (longest.LineCount, longest.Overflows, longest.ShownFontSize >= Lettering.SmallestSize));
     });
 
     [Theory]

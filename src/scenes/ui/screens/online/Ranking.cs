@@ -5,23 +5,25 @@ namespace Korvane.PelorinRush.Scenes;
 /// <summary>The leaderboard, for any card to hold: the top players over the player's own row.</summary>
 public static class Ranking
 {
+    /// <summary>Wide enough for the widest name on one line.</summary>
+    public const float Width = 930;
+
     private const float RowHeight = 62;
     private const float RowGap = 8;
     private const float FooterHeight = 76;
     private const float GaugeWidth = 84;
     private const float PlaceX = 60;
-    private const float NameSmallestSize = 16;
 
     private static readonly string[] Medals = ["gold", "silver", "bronze"];
 
-    public static Entity Board(ServerHighscoreList list, float width, float height)
+    public static Entity Board(ServerHighscoreList list, float height)
     {
-        var listWidth = width - GaugeWidth;
+        var listWidth = Width - GaugeWidth;
         var listHeight = height - FooterHeight - 2 * RowGap;
-        return Box(width, height,
+        return Box(Width, height,
                 Players(list, listWidth, listHeight).Pinned(Alignment.TopLeft, 0, 0),
                 Gauge(listHeight).Pinned(Alignment.TopRight, 0, 0),
-                OwnRow(list, width).Pinned(Alignment.Bottom, 0, 0).Hidden(),
+                OwnRow(list, Width).Pinned(Alignment.Bottom, 0, 0).Hidden(),
                 Trouble(listWidth, height - RowHeight).Pinned(Alignment.BottomLeft, 0, 0).Hidden()
                     .As(out list._noInternet))
             .Named("Ranking");
@@ -63,12 +65,11 @@ public static class Ranking
                 ScoreCell(Text(36, Lettering.Ink).As(out list._score), GaugeWidth))
             .Named("OwnRow");
 
-    // One line, which shrinks until the widest name fits the narrower board after a run. Masked, so that no letters,
-    // however tall, reach into their neighbours.
+    // One line, which shrinks until the widest name fits. Masked, so that no letters, however tall, reach into their
+    // neighbours.
     private static Entity NameCell(Label name, float gap)
     {
         name.CutsWords = true;
-        name.MinFontSize = NameSmallestSize;
         return Group("Name", name.Stretched().Aligned(Alignment.Left))
             .Stretched(new Insets(2 * PlaceX, 2, gap + 156, 2)).With(new RectMask());
     }

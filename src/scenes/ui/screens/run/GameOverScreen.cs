@@ -52,7 +52,7 @@ public static class GameOverScreen
     }
 
     private static Image Leaderboard(ServerHighscoreList list) =>
-        TitledCard(Caption("leaderboard_header", 44), CardWidth, CardHeight, Ranking.Board(list, 740, 444).At(0, -14))
+        TitledCard(Caption("leaderboard_header", 44), Ranking.Width + 60, CardHeight, Ranking.Board(list, 444).At(0, -14))
             .Named("Leaderboard").With(new GameOverHighscoresPanel { _list = list });
 
     private static Image Line(string art, string code, string prefix = "", string unit = "") => Filled(
