@@ -54,6 +54,12 @@ internal sealed class RoadChapter : Chapter
         game.Run(2);
         tour.Snap("highscore");
 
+        game.ClickOn("menu_ranks");
+        game.Run(1);
+        tour.Snap("ranking-beside-the-offer");
+        game.Press(Key.Escape);
+        game.Run(1);
+
         game.ClickOn("gameover_double");
         game.WatchVideo();
         game.Run(3);

@@ -8,6 +8,9 @@ public static class GameOverScreen
     private const float CardWidth = 800;
     private const float CardHeight = 540;
     private const float CardY = 16;
+
+    // The board is wider than the score, so it sits higher to clear the offer at its lower right.
+    private const float BoardY = 46;
     private const float LineWidth = 720;
 
     public static Panel Create()
@@ -18,7 +21,7 @@ public static class GameOverScreen
             QuestSummary.Create().As(out panel._questsPanel),
             Group("ScoreBox",
                 Score(panel).At(0, CardY).As(out panel._scorePanel),
-                Leaderboard(panel._highscoresList = new ServerHighscoreList()).At(0, CardY).Hidden()
+                Leaderboard(panel._highscoresList = new ServerHighscoreList()).At(0, BoardY).Hidden()
                     .As(out panel._gameOverHighscoresPanel),
                 BackButton().Opens<MainMenuPanel>().With(new ExitGameOverScreenButton()).As(out panel._playButton),
                 IconTextButton("icons/trophy", "menu_ranks", Tone.Blue, 330, 112).At(-235, -340).OnKey(Key.Escape)

@@ -120,6 +120,22 @@ public class GameOverPanelTests
     });
 
     [Fact]
+    public void The_leaderboard_keeps_clear_of_the_offer_to_double_the_coins() => Isolated.Run(() =>
+    {
+        using var game = InRun();
+        game.Run(5);
+        EndRun(game, coins: 60);
+        game.Press(Key.Escape);
+        game.ClickWhenReady("GameOverPanel/menu_ranks");
+        game.Run(1);
+
+        var offer = Screen._doublePointsButton;
+        var board = Screen._gameOverHighscoresPanel.Entity.Get<Image>()!.RectTransform.WorldRect;
+        Assert.True(offer.Entity.ActiveInHierarchy);
+        Assert.DoesNotContain(offer.Entity.GetAllInChildren<Image>(), part => part.RectTransform.WorldRect.Overlaps(board));
+    });
+
+    [Fact]
     public void The_sea_is_back_at_its_start_behind_the_score() => Isolated.Run(() =>
     {
         using var game = InRun();
