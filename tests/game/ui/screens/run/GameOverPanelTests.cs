@@ -111,7 +111,7 @@ public class GameOverPanelTests
             if (offer.Entity.ActiveInHierarchy && inView.Count == horns.Count)
             {
                 framesSideBySide++;
-                var parts = offer.Entity.GetAllInChildren<Image>().Select(part => part.RectTransform.WorldRect).ToList();
+                var parts = OfferParts().ToList();
                 Assert.DoesNotContain(inView, horn => parts.Any(horn.WorldRect.Overlaps));
             }
         }
@@ -129,10 +129,9 @@ public class GameOverPanelTests
         game.ClickWhenReady("GameOverPanel/menu_ranks");
         game.Run(1);
 
-        var offer = Screen._doublePointsButton;
         var board = Screen._gameOverHighscoresPanel.Entity.Get<Image>()!.RectTransform.WorldRect;
-        Assert.True(offer.Entity.ActiveInHierarchy);
-        Assert.DoesNotContain(offer.Entity.GetAllInChildren<Image>(), part => part.RectTransform.WorldRect.Overlaps(board));
+        Assert.True(Screen._doublePointsButton.Entity.ActiveInHierarchy);
+        Assert.DoesNotContain(OfferParts(), board.Overlaps);
     });
 
     [Fact]
@@ -144,6 +143,10 @@ public class GameOverPanelTests
         game.Step();
         Assert.InRange(World.Find<TerrainManager>()!.Transform.Position.X - Camera.Main.Transform.Position.X, -10, 10);
     });
+
+    /// <summary>Where each picture of the offer to double the coins lies, its key badge included.</summary>
+    private static IEnumerable<Rect> OfferParts() =>
+        Screen._doublePointsButton.Entity.GetAllInChildren<Image>().Select(part => part.RectTransform.WorldRect);
 
     private static void Escape(GameDriver game)
     {
