@@ -36,6 +36,8 @@ public sealed class TimeManager : Manager<TimeManager>
         StopEasing();
         _slomo.Clear();
         _targetTimeScale = 1;
+
+        // A death can come in the frame that paused the game; resuming brings full speed back.
         if (!PauseManager.IsPaused)
         {
             SetScale(1);

@@ -58,12 +58,7 @@ public sealed class Coin : Pickup
         _collected = false;
     }
 
-    protected override void OnDisable()
-    {
-        // A coin cleared away while it shrinks must not be given back a second time.
-        _tween.Pause();
-        LeaveSet();
-    }
+    protected override void OnDisable() => LeaveSet();
 
     private void LeaveSet()
     {

@@ -119,6 +119,29 @@ public sealed class PersistentStorageTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_cannot_be_read_is_not_uploaded_over_the_cloud_copy()
+    {
+        var cloud = new List<string>();
+        Launch(host =>
+        {
+            host.Cloud.Answer("");
+            SetInt("coins", 1234);
+            cloud.Add(host.CloudCopy());
+        });
+
+        Launch(
+            host =>
+            {
+                host.Cloud.Answer(cloud[0]);
+                Assert.True(CloudSaveManager.IsDeviceSynced);
+                host.StayAway(TimeSpan.Zero);
+                Save();
+                Assert.Empty(host.Cloud.Uploads);
+            },
+            new LockedDisk(_data.Combine("cloudData.dat")));
+    }
+
+    [Fact]
     public void Values_of_the_wrong_kind_give_defaults_and_unknown_records_are_written_back_unchanged()
     {
         const string Foreign =

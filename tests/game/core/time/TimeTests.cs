@@ -49,14 +49,18 @@ public class TimeTests
         Assert.Equal((1, 1f / 60), (Time.Scale, Time.FixedStep));
     });
 
-    [Fact]
-    public void A_freeze_removed_during_a_pause_ends_only_with_the_pause() => Isolated.Run(() =>
+    // A death can come in the frame that the pause button was pressed, after the pause.
+    [Theory]
+    [InlineData("removed")]
+    [InlineData("cleared")]
+    public void A_freeze_lifted_during_a_pause_ends_only_with_the_pause(string how) => Isolated.Run(() =>
     {
         using var host = new CoreHost();
-        TimeManager.Instance.ApplySloMo(0);
+        var time = TimeManager.Instance;
+        time.ApplySloMo(0);
         host.Run(1);
 
-        PauseFor(host, seconds: 1, meanwhile: () => TimeManager.Instance.RemoveSloMo(0));
+        PauseFor(host, seconds: 1, meanwhile: how == "removed" ? () => time.RemoveSloMo(0) : time.ClearSloMo);
 
         Assert.Equal((1, 1f / 60), (Time.Scale, Time.FixedStep));
     });

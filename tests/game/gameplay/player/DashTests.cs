@@ -25,6 +25,24 @@ public class DashTests
         Assert.Equal(5.25f, Assert.Single(ready), 0.05f);
     });
 
+    // Frames of a sixteenth of a second run the cooldown down to exactly 0.
+    [Theory]
+    [InlineData(1f / 16)]
+    [InlineData(1f / 60)]
+    public void The_dash_is_announced_ready_once_whatever_the_frames(float frame) => Isolated.Run(() =>
+    {
+        using var game = Launch();
+        var ready = DashManager.DashReady.Times();
+
+        Assert.True(DashManager.Instance.UseDash());
+        for (float waited = 0; waited < 8; waited += frame)
+        {
+            game.StepFor(frame);
+        }
+
+        Assert.Equal(7, Assert.Single(ready), 0.1f);
+    });
+
     [Fact]
     public void A_double_dash_has_two_charges_that_come_back_one_by_one() => Isolated.Run(() =>
     {

@@ -50,6 +50,21 @@ public class SpawnerTests
     });
 
     [Fact]
+    public void The_coins_of_a_gold_rush_come_into_view_from_beyond_its_edge() => Isolated.Run(() =>
+    {
+        using var game = Runs.Launch(seed: 1);
+        game.Run(1);
+        GoldRushManager.Instance.StartGoldRush();
+        var before = ObjectManager.Instance.pickupList.ToList();
+
+        game.Step();
+
+        Assert.InRange(Consts.GameplayParameters.viewRange, 25, 40);
+        var rushCoin = Assert.Single(ObjectManager.Instance.pickupList.Except(before));
+        Assert.False(rushCoin.wasSeen);
+    });
+
+    [Fact]
     public void Shark_waves_follow_their_table_and_end_when_the_dolphin_is_past_the_last() => Isolated.Run(() =>
     {
         using var game = Launch();

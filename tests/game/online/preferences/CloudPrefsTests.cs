@@ -123,6 +123,32 @@ public sealed class CloudPrefsTests : IDisposable
     }
 
     [Fact]
+    public void The_played_time_counts_each_second_once_however_often_the_values_are_saved()
+    {
+        var seconds = new List<int>();
+        for (var launch = 0; launch < 2; launch++)
+        {
+            On("Desk", host =>
+            {
+                Synchronize(host);
+                for (var save = 0; save < 3; save++)
+                {
+                    host.Run(3);
+                    CloudPrefs.Save();
+                    CloudPrefs.Save();
+                }
+
+                host.Run(0.1f);
+                seconds.Add((int)Time.RealTime);
+            });
+        }
+
+        var details = JsonSerializer.Deserialize<SavedGame>(
+            File.ReadAllText(Path.ChangeExtension(SavedGame, ".json")), JsonSerializerOptions.Web)!;
+        Assert.Equal(seconds.Sum(), details.PlayedTime.TotalSeconds);
+    }
+
+    [Fact]
     public void Signed_out_nothing_is_uploaded_and_an_unusable_saved_game_is_only_logged() => On("Desk", host =>
     {
         CloudPrefs.Save();

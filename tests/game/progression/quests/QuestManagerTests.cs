@@ -6,6 +6,8 @@ namespace Korvane.Tests.Progression;
 
 public class QuestManagerTests
 {
+    public static TheoryData<long> ImpossibleDrawTimes => [-1, DateTime.MaxValue.Ticks / 2, DateTime.MaxValue.Ticks];
+
     private static IEnumerable<string> ActiveCodes =>
         Quests.ActiveQuests.Select(quest => quest.Specification.questCode);
 
@@ -82,6 +84,22 @@ public class QuestManagerTests
         }, data);
 
         Launch(_ => Assert.Equal(3, ActiveCodes.Count()), data, later: TimeSpan.FromDays(3650));
+    }
+
+    [Theory]
+    [MemberData(nameof(ImpossibleDrawTimes))]
+    public void A_stored_draw_time_that_cannot_be_counts_as_never_and_the_list_fills(long ticks)
+    {
+        using var data = new TempFolder();
+        Launch(_ =>
+        {
+            PelorinRushQuestManager.ClearQuests();
+            var stored = PersistentStorage.GetObject<QuestsPersistentData.Data>(QuestsPersistentData.questPersistentKey);
+            stored!.lastRandomQuestTime = ticks;
+            PersistentStorage.Save();
+        }, data);
+
+        Launch(_ => Assert.Equal(3, ActiveCodes.Count()), data);
     }
 
     [Fact]
