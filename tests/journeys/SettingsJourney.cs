@@ -66,6 +66,47 @@ public class SettingsJourney
         });
     }
 
+    // Ordered by the languages' codes, not by their names: de, en_US, es, fr, it, ja, ko, pl, ptbr, ru, zhs, zht.
+    private static readonly string[] Picker =
+    [
+        "DEUTSCH", "ENGLISH", "ESPAŃOL", "FRANÇAIS", "ITALIANO", "日本語", "한국어", "POLSKI", "PORTUGUÊS", "Русский",
+        "中文简体", "中國傳統的",
+    ];
+
+    // From the quickest click there is, a frame down and straight on to the next, to a slow and careful hand.
+    [Theory]
+    [InlineData(HeadlessHost.FrameTime, 0f)]
+    [InlineData(0.1f, 0.1f)]
+    [InlineData(0.05f, 1.2f)]
+    public void The_picker_steps_through_every_language_in_order_both_ways(float held, float between)
+    {
+        int count = Picker.Length;
+        int[] steps = [.. Enumerable.Repeat(1, 2 * count), .. Enumerable.Repeat(-1, 2 * count)];
+        var expected = new List<string>();
+        int at = Array.IndexOf(Picker, "ENGLISH");
+        foreach (int step in steps)
+        {
+            at = (at + step + count) % count;
+            expected.Add(Picker[at]);
+        }
+
+        List<string> shown = Isolated.Run(() =>
+        {
+            using var game = InSettings();
+            Assert.True(Widgets.IsVisible("settings_language/ENGLISH"));
+            return steps.Select(step =>
+            {
+                game.Click(Widgets.PointOn(Widgets.Find($"settings_language/{(step > 0 ? "right" : "left")}")), held);
+                game.Run(between);
+                string label = World.Find<LanguageCycleList>()!._elementLabel!.Text;
+                Assert.Equal(label, LocalizationManager.GetLanguageText(LocalizationManager.CurrentLanguage));
+                return label;
+            }).ToList();
+        });
+
+        Assert.Equal(string.Join(",", expected), string.Join(",", shown));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
