@@ -44,9 +44,12 @@ public static class TransformTweens
             transform.WobblePosition(Wobble.Punch(punch, seconds * vibrato, elasticity), seconds);
 
         public Tween TweenShakeScale(float seconds, float strength = 1, int vibrato = 10, float randomness = 90) =>
-            transform.WobbleScale(Wobble.Shake(strength, seconds * vibrato, randomness), seconds);
+            transform.WobbleScale(Wobble.Shake(InPlane(strength), seconds * vibrato, randomness), seconds);
 
         public Tween TweenShakePosition(float seconds, float strength = 1, int vibrato = 10, float randomness = 90) =>
+            transform.TweenShakePosition(seconds, InPlane(strength), vibrato, randomness);
+
+        public Tween TweenShakePosition(float seconds, Vector3 strength, int vibrato = 10, float randomness = 90) =>
             transform.WobblePosition(Wobble.Shake(strength, seconds * vibrato, randomness), seconds);
 
         private Tween WobbleScale(Wobble wobble, float seconds) =>
@@ -55,6 +58,8 @@ public static class TransformTweens
         private Tween WobblePosition(Wobble wobble, float seconds) =>
             wobble.Around(() => transform.LocalPosition, at => transform.LocalPosition = at, seconds).On(transform);
     }
+
+    private static Vector3 InPlane(float strength) => new(strength, strength, 0);
 
     private static ValueTween<Vector3> Angles(
         Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds, Turn turn) =>

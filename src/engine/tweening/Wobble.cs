@@ -16,14 +16,17 @@ public sealed class Wobble
     public static Wobble Punch(Vector3 punch, float swings, float elasticity) =>
         new(swings, i => i % 2 == 0 ? punch : -punch * elasticity);
 
-    /// <summary>To and fro in the xy plane, each swing turned aside by up to so many degrees of randomness.</summary>
-    public static Wobble Shake(float strength, float swings, float randomness)
+    /// <summary>
+    /// To and fro in the xy plane, each swing turned aside by up to so many degrees of randomness, and reaching as far
+    /// along each axis as the strength does: a strength of (0, 15, 0) shakes up and down alone.
+    /// </summary>
+    public static Wobble Shake(Vector3 strength, float swings, float randomness)
     {
         float angle = RandomStream.Effects.Range(0f, 360f);
         return new Wobble(swings, _ =>
         {
             angle += 180 + RandomStream.Effects.Range(-randomness, randomness);
-            return Rotations.Euler(0, 0, angle).Rotate(Vector3.UnitX * strength);
+            return Rotations.Euler(0, 0, angle).Rotate(Vector3.UnitX) * strength;
         });
     }
 

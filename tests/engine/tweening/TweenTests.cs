@@ -94,6 +94,27 @@ public class TweenTests
     });
 
     [Fact]
+    public void A_shake_keeps_to_the_axes_of_its_strength_and_dies_away_where_it_began() => Isolated.Run(() =>
+    {
+        using var host = new HeadlessHost();
+        Transform target = World.Add(new Entity("target")).Transform;
+        target.LocalPosition = new Vector3(5, 5, 5);
+        target.TweenShakePosition(0.4f, new Vector3(0, 15, 0), vibrato: 40);
+
+        float highest = 0;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            host.Step();
+            Vector3 offset = target.LocalPosition - new Vector3(5);
+            Assert.Equal((0f, 0f), (offset.X, offset.Z));
+            highest = MathF.Max(highest, MathF.Abs(offset.Y));
+        }
+
+        Assert.InRange(highest, 5, 15);
+        Assert.Equal(new Vector3(5), target.LocalPosition);
+    });
+
+    [Fact]
     public void Every_ease_leaves_0_and_reaches_1_without_a_jump() => Assert.All(Enum.GetValues<Ease>(), ease =>
     {
         for (int i = 0; i < 1000; i++)

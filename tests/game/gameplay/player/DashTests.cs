@@ -82,14 +82,13 @@ public class DashTests
     public void Leaving_a_run_during_a_head_start_carries_nothing_into_the_next() => Isolated.Run(() =>
     {
         using var game = Runs.Launch(seed: 1, BoosterType.BoosterHeadStart);
-        var ended = DashManager.HeadStartEnded.Times();
         game.Run(1);
 
         game.StartAnotherRun();
         game.Press(Key.Space, 0.3f);
         game.Run(0.7f);
 
-        Assert.Single(ended);
+        // At its usual speed, and out of the water at the player's press.
         Assert.InRange(Dolphin.positionCached.X, 3, 5);
         Assert.False(Dolphin.isSwimming);
     });

@@ -11,16 +11,19 @@ public class UIManagerTests
         Assert.Equal(isTablet, UIManager.IsTabletScreen(new Vector2(width, height), dpi));
 
     [Fact]
-    public void The_canvas_is_fitted_to_the_device_once_at_start_up() => Isolated.Run(() =>
+    public void The_screen_is_fitted_to_the_device_once_at_start_up() => Isolated.Run(() =>
     {
         Application.Device = Application.Device with { ScreenDpi = 400 };
         using var game = GameDriver.Launch();
+        var streaks = World.Find<DashParticlesScaler>()!.Transform;
         var scaler = UIManager.Instance.Get<CanvasScaler>()!;
-        Assert.Equal((false, new Vector2(800, 600)), (UIManager.isTablet, scaler.ReferenceResolution));
+        var phone = (false, new Vector3(DashParticlesScaler.PhoneScale), new Vector2(800, 600));
+        Assert.Equal(phone, (UIManager.isTablet, streaks.LocalScale, scaler.ReferenceResolution));
 
+        // As when the window moves to a screen of a desktop's density.
         Application.Device = Application.Device with { ScreenDpi = 96 };
         game.Step();
 
-        Assert.Equal((false, new Vector2(800, 600)), (UIManager.isTablet, scaler.ReferenceResolution));
+        Assert.Equal(phone, (UIManager.isTablet, streaks.LocalScale, scaler.ReferenceResolution));
     });
 }

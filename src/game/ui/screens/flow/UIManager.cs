@@ -54,15 +54,6 @@ public sealed class UIManager : Manager<UIManager>
         PlayerScoreComponent.HighJumpChanged.Add(SetHighJump);
     }
 
-    // The overlay's own delay stands still behind an ad, and the ad's result is meant for the screen beneath.
-    protected override void OnAppPause(bool paused)
-    {
-        if (!paused)
-        {
-            HideSponsors();
-        }
-    }
-
     private void HideSponsors()
     {
         if (_wordFromSponsorsPanel.IsOpened)

@@ -26,7 +26,7 @@ public sealed class DashCooldown : Component
 
     protected override void OnCreate()
     {
-        var notReady = Transform.Parent!.TweenPunchPosition(new Vector3(0, 15, 0), 0.4f, vibrato: 40)
+        var notReady = Transform.Parent!.TweenShakePosition(0.4f, new Vector3(0, 15, 0), vibrato: 40, randomness: 90)
             .KeepAlive().Paused();
         DashManager.DashUsedInCooldown.Add(notReady.Restart);
         DashManager.DashCooldownChanged.Add(ShowCooldown);

@@ -63,7 +63,6 @@ public sealed class TrashSliderController : BaseInitializable
         {
             // Also ends the rush mode of a run that was left in mid-rush.
             Empty();
-            SetMode(Rush.IsGoldRush);
             _flyIn.Show();
         }
         else if (state == eGameState.eGameState_BoosterScreen)

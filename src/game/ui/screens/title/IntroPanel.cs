@@ -35,11 +35,12 @@ public sealed class IntroPanel : Panel
         ModalWindowParams.Default
             .SetHeader(LocalizationManager.GetLocalizedText(EXIT_GAME_HEADER_LOCCODE))
             .SetContent(LocalizationManager.GetLocalizedText(EXIT_GAME_CONTENT_LOCCODE)),
-        new ButtonSetUp(LocalizationManager.GetLocalizedText("Ok"), Application.Quit));
+        new ButtonSetUp("OK", Application.Quit));
 
+    // Also under a pushed panel, which leaves the title active.
     protected override void OnUpdate()
     {
-        if (HardwareButton.WasPressedFor(this, Key.Escape))
+        if (!ModalManager.IsModalOpen() && Input.WasPressed(Key.Escape))
         {
             AskToQuit();
         }

@@ -71,6 +71,22 @@ public class ContinuePanelTests
     });
 
     [Fact]
+    public void A_screen_that_comes_and_goes_during_the_offer_gives_it_a_whole_new_clock() => Isolated.Run(() =>
+    {
+        using var game = InRun();
+        game.Perish();
+        game.Run(2);
+        AdController.AdvertisementAppeared.Invoke();
+        game.Run(0.5f);
+        AdController.AdvertisementDisappeared.Invoke();
+
+        AssertAbout(3, game.SecondsUntil(() => IsOver));
+        game.Run(4);
+        Assert.True(IsOver);
+        Assert.Equal(1, GameMaster.Instance.roundsPlayed);
+    });
+
+    [Fact]
     public void A_screen_that_comes_and_goes_during_the_countdown_does_not_restart_the_clock() => Isolated.Run(() =>
     {
         using var game = InRun();

@@ -79,6 +79,21 @@ public class GameOverPanelTests
     });
 
     [Fact]
+    public void A_screen_that_takes_over_in_mid_count_leaves_the_back_key_working() => Isolated.Run(() =>
+    {
+        using var game = InRun();
+        EndRun(game, coins: 7);
+        game.Run(0.5f);
+        Assert.True(IsCounting);
+
+        PanelManager.Current!.Open(PanelTags.Menu);
+        game.Run(0.5f);
+        game.Press(Key.Escape);
+
+        Assert.IsType<IntroPanel>(Steps.Top);
+    });
+
+    [Fact]
     public void A_highscore_gets_the_fanfare_and_a_lesser_run_after_it_the_crab() => Isolated.Run(() =>
     {
         using var game = InRun();
