@@ -36,7 +36,7 @@ internal sealed class ValueCarrier(AssemblyLoadContext destination)
         }
 
         AssemblyName assembly = type.Assembly.GetName();
-        return LaunchContext.IsOurs(assembly)
+        return LaunchContext.LoadsAfresh(assembly)
             ? destination.LoadFromAssemblyName(assembly).GetType(type.FullName!)!
             : type;
     }
