@@ -9,6 +9,9 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
     private const string Temporary = ".tmp";
     private const string Damaged = ".damaged";
 
+    // Strict, so that a flipped high bit, which the game never writes, shows as damage instead of a changed character.
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private readonly HashSet<string> _leftAlone = [];
 
     private enum Found
@@ -135,8 +138,20 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
             return new Copy<T>(path, Found.Unreadable, Failure: failure);
         }
 
-        return decode(Encoding.UTF8.GetString(bytes)) is not { } content ? new Copy<T>(path, Found.Damaged)
+        return Text(bytes) is not { } text || decode(text) is not { } content ? new Copy<T>(path, Found.Damaged)
             : new Copy<T>(path, isWhole?.Invoke(content) == false ? Found.Part : Found.Whole, content);
+    }
+
+    private static string? Text(byte[] bytes)
+    {
+        try
+        {
+            return Utf8.GetString(bytes);
+        }
+        catch (DecoderFallbackException)
+        {
+            return null;
+        }
     }
 
     private void SetAside(string path)

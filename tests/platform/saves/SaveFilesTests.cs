@@ -56,16 +56,18 @@ public sealed class SaveFilesTests : IDisposable
     [Fact]
     public void Every_damaged_file_is_set_aside_and_its_last_good_copy_read()
     {
-        foreach (var damage in (string[])["<go", ""])
+        // The last has a high bit set, which a lenient reading would take for a character and decode.
+        byte[][] damages = ["<go"u8.ToArray(), [], [.. "<go"u8, 0xE4, .. "d>"u8]];
+        foreach (var damage in damages)
         {
             new SaveFiles(new Disk()).Write(SavePath, "<good>");
-            File.WriteAllText(SavePath, damage);
+            File.WriteAllBytes(SavePath, damage);
 
             Assert.Equal("<good>", Read(SavePath));
             Assert.Equal("<good>", Read(SavePath));
         }
 
-        Assert.Equal(["<go", ""], Directory.GetFiles(_folder.Path, "*.damaged*").Order().Select(File.ReadAllText));
+        Assert.Equal(damages, Directory.GetFiles(_folder.Path, "*.damaged*").Order().Select(File.ReadAllBytes));
     }
 
     [Theory]

@@ -87,7 +87,7 @@ public sealed partial class PersistentStorage : Manager<PersistentStorage>
 
     private void ReadFile(string path)
     {
-        var file = PlatformServices.SaveFiles.Read(path, SaveFormat.Read, text => text.IsWrapped);
+        var file = PlatformServices.SaveFiles.Read(path, SaveFormat.Read, text => text.IsWhole);
         foreach (var (key, value) in file?.Values ?? [])
         {
             _storage[key] = value;
