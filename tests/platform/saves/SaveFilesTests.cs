@@ -110,15 +110,22 @@ public sealed class SaveFilesTests : IDisposable
     });
 
     [Fact]
-    public void A_main_copy_that_cannot_be_read_gives_way_to_its_backup_and_stays()
+    public void A_main_copy_that_cannot_be_read_gives_way_to_its_backup_and_stays() => Isolated.Run(() =>
     {
+        using var host = new HeadlessHost(_folder.Path);
         new SaveFiles(new Disk()).Write(SavePath, "<good>");
         var files = new SaveFiles(new UnreadableDisk(SavePath));
 
         Assert.Equal("<good>", files.Read(SavePath, Decode));
+        foreach (var text in (string[])["<one>", "<two>", "<three>"])
+        {
+            files.Write(SavePath, text);
+        }
+
         Assert.False(files.IsLeftAlone(SavePath));
-        Assert.True(File.Exists(SavePath));
-    }
+        Assert.Equal(["<good>", "<three>"], [File.ReadAllText(SavePath), File.ReadAllText(SavePath + ".bak")]);
+        Assert.Single(host.Logged, entry => entry.Message.StartsWith("Could not write", StringComparison.Ordinal));
+    });
 
     // Opening a pipe for reading waits for a writer: without the guard, a regression hangs the run.
     [Fact(Timeout = 60_000)]
