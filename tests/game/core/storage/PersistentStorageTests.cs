@@ -243,6 +243,18 @@ public sealed class PersistentStorageTests : IDisposable
         Launch(_ => Assert.False(HasKey("coins")));
     }
 
+    [Fact]
+    public void After_a_reset_the_language_stays_off_the_cloud_copy() => Launch(host =>
+    {
+        host.AddTexts();
+        PlatformServices.Console.Execute("ResetGame");
+        LocalizationManager.CurrentLanguage = LocalizationManager.Language.DE;
+
+        const string Stored = $"\"{LocalizationManager.saveKey}\":";
+        Assert.Contains(Stored, JsonOf("localData.dat"));
+        Assert.DoesNotContain(Stored, JsonOf("cloudData.dat"));
+    });
+
     private string JsonOf(string file) => CoreHost.Scramble(File.ReadAllText(_data.Combine(file)));
 
     private void Launch(Action<CoreHost> body, Disk? disk = null)
