@@ -1,5 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
+using System.Text.Json.Nodes;
 using Korvane.Tests.Online;
 
 namespace Korvane.Tests.Journeys;
@@ -222,6 +224,27 @@ public class LeaderboardJourney
         game.Press(Key.Enter);
         Assert.IsType<SettingsPanel>(Steps.Top);
         Assert.Equal("Me", UserManager.Instance.Username);
+    });
+
+    [Fact]
+    public void The_name_screen_takes_a_joined_name_and_stops_where_the_server_would_refuse() => Isolated.Run(() =>
+    {
+        const string Coder = "👩\u200D💻";
+        string Flags(int count) => string.Concat(Enumerable.Repeat("🇳🇿", count));
+        using var server = new ScriptedServer();
+        using var game = LaunchNamed(server);
+        game.ClickWhenReady("Settings");
+        game.ClickWhenReady("settings_change");
+
+        // Eighteen characters, but 73 units: the field keeps the 61 of the first fifteen.
+        game.TypeName(Coder + Flags(17));
+        Assert.False(Widgets.IsVisible("username_too_short"));
+        game.Press(Key.Enter);
+        game.Run(0.5f);
+
+        string request = Assert.Single(server.RequestsTo("setUsername"));
+        string body = Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(request[request.IndexOf('{')..]));
+        Assert.Equal(Coder + Flags(14), (string?)JsonNode.Parse(body)!["username"]);
     });
 
     [Fact]

@@ -68,6 +68,11 @@ public sealed class GameServerTests : IDisposable
     [InlineData("user/setUsername", """{"username":"ab\u2029c","token":"t"}""", 400)]
     [InlineData("user/setUsername", """{"username":"ab\udc00c","token":"t"}""", 400)]
     [InlineData("user/setUsername", """{"username":"  ab  ","token":"t"}""", 400)]
+    [InlineData("user/setUsername", """{"username":"\u200CAnn","token":"t"}""", 400)]
+    [InlineData("user/setUsername", """{"username":"Ann\u200D ","token":"t"}""", 400)]
+    [InlineData("user/setUsername", """{"username":"An\u200D\u200Dn","token":"t"}""", 400)]
+    [InlineData("user/setUsername", """{"username":"An \u200Cn","token":"t"}""", 400)]
+    [InlineData("user/setUsername", """{"username":"🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿","token":"t"}""", 400)]
     [InlineData("user/setUsername", """{"username":"Ann","token":"stranger"}""", 403)]
     [InlineData("user/setFacebookId", """{"fbId":"1","token":"stranger"}""", 403)]
     [InlineData("user/setHighscore", """{"highscore":5,"token":"stranger"}""", 403)]
@@ -86,7 +91,10 @@ public sealed class GameServerTests : IDisposable
     [InlineData("\u2800Bo\u00A0b\u3164", "Bo\u00A0b")]
     [InlineData("e\u0301e\u0301e\u0301", "e\u0301e\u0301e\u0301")]
     [InlineData("김하나", "김하나")]
-    [InlineData("🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿", "🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿")]
+    [InlineData("🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿", "🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿")]
+    [InlineData(" مهر\u200Cناز ", "مهر\u200Cناز")]
+    [InlineData("क्\u200Dषमा", "क्\u200Dषमा")]
+    [InlineData("👩\u200D💻 Ann", "👩\u200D💻 Ann")]
     public async Task A_name_is_counted_as_it_is_read_and_kept_without_the_blanks_around_it(string name, string kept)
     {
         await Post("user/logIn", """{"token":"t","device":"d","platform":"p"}""");

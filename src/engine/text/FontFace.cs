@@ -71,7 +71,8 @@ internal sealed class FontFace(string fileName)
     }
 
     private static bool IsInkless(Rune character) =>
-        Rune.IsWhiteSpace(character) || Rune.IsControl(character) || character.Value == LineBreaks.ZeroWidthSpace;
+        Rune.IsWhiteSpace(character) || Rune.IsControl(character) || character.Value == LineBreaks.ZeroWidthSpace
+        || Fonts.IsJoiner(character);
 
     // The libraries open such a file without complaint, and then draw no letters.
     private static bool IsCutShort(ReadOnlySpan<byte> file)

@@ -25,6 +25,12 @@ public static class Fonts
     public static string ForeignGlyphs(string text) => string.Concat(text.EnumerateRunes().Distinct()
         .Where(character => !Covers(Faces.ByLanguage.GetValueOrDefault(Language, Main), character.ToString())));
 
+    /// <summary>
+    /// The zero-width non-joiner and joiner. They draw nothing themselves, but tell how the characters beside them
+    /// join, as Persian, the Indic scripts and emoji sequences need.
+    /// </summary>
+    public static bool IsJoiner(Rune character) => character.Value is 0x200C or 0x200D;
+
     internal static bool CanDraw(Rune character) => FaceFor(character, preferred: null) is not null;
 
     /// <summary>

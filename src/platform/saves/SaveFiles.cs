@@ -9,7 +9,13 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
     private const string Temporary = ".tmp";
     private const string Damaged = ".damaged";
 
+    // Strict, so that a flipped high bit, which the game never writes, shows as damage instead of a changed character.
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private readonly HashSet<string> _leftAlone = [];
+
+    // Copies whose last write failed: one that can't be replaced now most likely can't at the next save either.
+    private readonly HashSet<string> _unwritable = [];
 
     private enum Found
     {
@@ -67,7 +73,7 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
         // Each copy on its own, so that one that can't be replaced leaves the other with the new text.
         foreach (var copy in (string[])[path, path + Backup])
         {
-            if (!Attempt("write", copy, () => Replace(copy, path + Temporary, bytes)))
+            if (!Attempt("write", copy, () => Replace(copy, path + Temporary, bytes), _unwritable))
             {
                 Attempt("clean up after", copy, () => disk.Delete(path + Temporary));
             }
@@ -97,14 +103,22 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
 
     private static string? Reason(string? failure) => failure?.TrimEnd('.');
 
-    private static bool Attempt(string verb, string path, Action step)
+    /// <param name="failing">
+    /// Holds the path from a failure to the next success, so that a step that fails at every save is logged once.
+    /// </param>
+    private static bool Attempt(string verb, string path, Action step, HashSet<string>? failing = null)
     {
         if (Failure(step) is not { } failure)
         {
+            failing?.Remove(path);
             return true;
         }
 
-        Log.Error($"Could not {verb} {path}: {failure}");
+        if (failing?.Add(path) ?? true)
+        {
+            Log.Error($"Could not {verb} {path}: {failure}");
+        }
+
         return false;
     }
 
@@ -135,8 +149,20 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
             return new Copy<T>(path, Found.Unreadable, Failure: failure);
         }
 
-        return decode(Encoding.UTF8.GetString(bytes)) is not { } content ? new Copy<T>(path, Found.Damaged)
+        return Text(bytes) is not { } text || decode(text) is not { } content ? new Copy<T>(path, Found.Damaged)
             : new Copy<T>(path, isWhole?.Invoke(content) == false ? Found.Part : Found.Whole, content);
+    }
+
+    private static string? Text(byte[] bytes)
+    {
+        try
+        {
+            return Utf8.GetString(bytes);
+        }
+        catch (DecoderFallbackException)
+        {
+            return null;
+        }
     }
 
     private void SetAside(string path)

@@ -149,5 +149,10 @@ public class ControlTests
         // The limit counts what a reader sees: a letter with two accents is one.
         stage.Type("e\u0301\u0301xyz1");
         Assert.Equal("ze\u0301\u0301xyz", seen[^1]);
+
+        // A second limit counts UTF-16 units; a joiner is kept, since it changes how its neighbours are written.
+        (name.MaxLength, name.MaxUnits) = (int.MaxValue, 10);
+        stage.Type("\u200D🐬🐬");
+        Assert.Equal("ze\u0301\u0301xyz\u200D🐬", seen[^1]);
     });
 }

@@ -64,7 +64,7 @@ public class LabelTests
 
     [Fact]
     public void Only_characters_of_no_shipped_script_are_missing() => Isolated.Run(() =>
-        Assert.Equal("🐬ש", Fonts.MissingGlyphs("Żółć ß ç ñ Ёж\n\u00A0\u202F…«» 日本語カナ 繁體 한국어 🐬🐬ש")));
+        Assert.Equal("🐬ש", Fonts.MissingGlyphs("Żółć ß ç ñ Ёж\n\u00A0\u202F…«» 日本語カナ 繁體 한국어 🐬🐬ש\u200C\u200D")));
 
     [Fact]
     public void Pairs_are_kerned() => Isolated.Run(() =>

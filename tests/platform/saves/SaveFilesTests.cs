@@ -56,16 +56,18 @@ public sealed class SaveFilesTests : IDisposable
     [Fact]
     public void Every_damaged_file_is_set_aside_and_its_last_good_copy_read()
     {
-        foreach (var damage in (string[])["<go", ""])
+        // The last has a high bit set, which a lenient reading would take for a character and decode.
+        byte[][] damages = ["<go"u8.ToArray(), [], [.. "<go"u8, 0xE4, .. "d>"u8]];
+        foreach (var damage in damages)
         {
             new SaveFiles(new Disk()).Write(SavePath, "<good>");
-            File.WriteAllText(SavePath, damage);
+            File.WriteAllBytes(SavePath, damage);
 
             Assert.Equal("<good>", Read(SavePath));
             Assert.Equal("<good>", Read(SavePath));
         }
 
-        Assert.Equal(["<go", ""], Directory.GetFiles(_folder.Path, "*.damaged*").Order().Select(File.ReadAllText));
+        Assert.Equal(damages, Directory.GetFiles(_folder.Path, "*.damaged*").Order().Select(File.ReadAllBytes));
     }
 
     [Theory]
@@ -108,15 +110,22 @@ public sealed class SaveFilesTests : IDisposable
     });
 
     [Fact]
-    public void A_main_copy_that_cannot_be_read_gives_way_to_its_backup_and_stays()
+    public void A_main_copy_that_cannot_be_read_gives_way_to_its_backup_and_stays() => Isolated.Run(() =>
     {
+        using var host = new HeadlessHost(_folder.Path);
         new SaveFiles(new Disk()).Write(SavePath, "<good>");
         var files = new SaveFiles(new UnreadableDisk(SavePath));
 
         Assert.Equal("<good>", files.Read(SavePath, Decode));
+        foreach (var text in (string[])["<one>", "<two>", "<three>"])
+        {
+            files.Write(SavePath, text);
+        }
+
         Assert.False(files.IsLeftAlone(SavePath));
-        Assert.True(File.Exists(SavePath));
-    }
+        Assert.Equal(["<good>", "<three>"], [File.ReadAllText(SavePath), File.ReadAllText(SavePath + ".bak")]);
+        Assert.Single(host.Logged, entry => entry.Message.StartsWith("Could not write", StringComparison.Ordinal));
+    });
 
     // Opening a pipe for reading waits for a writer: without the guard, a regression hangs the run.
     [Fact(Timeout = 60_000)]

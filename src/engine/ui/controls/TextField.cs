@@ -38,10 +38,17 @@ public sealed class TextField : Control
         set => Replace(0, Text.Length, value);
     }
 
-    /// <summary>False for controls, line breaks, invisible format marks and characters that no font has.</summary>
-    public static bool ShowsOnOneLine(Rune character) => Rune.GetUnicodeCategory(character) is not (
-        UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.PrivateUse
-        or UnicodeCategory.OtherNotAssigned or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
+    /// <summary>In UTF-16 units, which is how stores and servers bound a text.</summary>
+    [SceneField]
+    public int MaxUnits { get; set; } = int.MaxValue;
+
+    /// <summary>
+    /// False for controls, line breaks, invisible format marks and characters that no font has. The joiners are kept:
+    /// they change how the characters beside them are written.
+    /// </summary>
+    public static bool ShowsOnOneLine(Rune character) => Fonts.IsJoiner(character) || Rune.GetUnicodeCategory(character)
+        is not (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.PrivateUse
+            or UnicodeCategory.OtherNotAssigned or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
 
     public void Focus()
     {
@@ -132,19 +139,23 @@ public sealed class TextField : Control
     private void MoveCaret(int index) => (_caret, _blinkTime) = (index, 0);
 
     /// <summary>
-    /// Puts as much of the new text as there is room for in place of a range, without characters that show nothing on
-    /// one line.
+    /// Puts as many whole characters of the new text as there is room for in place of a range, without those that show
+    /// nothing on one line.
     /// </summary>
     private void Replace(int start, int end, string inserted)
     {
         string before = Text;
         var text = new StringBuilder().Append(before, 0, start);
-        foreach (Rune character in inserted.EnumerateRunes().Where(ShowsOnOneLine))
+        ReadOnlySpan<char> rest = string.Concat(inserted.EnumerateRunes().Where(ShowsOnOneLine));
+        while (!rest.IsEmpty)
         {
-            text.Append(character.ToString());
-            if (MaxLength < int.MaxValue && Length(text, before.AsSpan(end)) > MaxLength)
+            int length = StringInfo.GetNextTextElementLength(rest);
+            text.Append(rest[..length]);
+            rest = rest[length..];
+            if (text.Length + before.Length - end > MaxUnits
+                || (MaxLength < int.MaxValue && Length(text, before.AsSpan(end)) > MaxLength))
             {
-                text.Length -= character.Utf16SequenceLength;
+                text.Length -= length;
                 break;
             }
         }

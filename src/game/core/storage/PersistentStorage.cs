@@ -47,7 +47,10 @@ public sealed partial class PersistentStorage : Manager<PersistentStorage>
         store._cloudProvider.Load();
     }
 
-    /// <summary>Deletes the save. Services keep what they hold in memory until the next start.</summary>
+    /// <summary>
+    /// Deletes the save. Services keep what they hold in memory until the next start; so do the device-only marks,
+    /// since their owners set them only as they start.
+    /// </summary>
     public static void Clear()
     {
         PlatformServices.SaveFiles.Delete(LocalFilePath);
@@ -55,7 +58,6 @@ public sealed partial class PersistentStorage : Manager<PersistentStorage>
 
         var store = Instance;
         store._storage.Clear();
-        store._dontSyncKeys.Clear();
         store._cloudProvider.OnCloudLoaded -= store.HandleCloudAnswer;
         store.Initialize();
     }
@@ -87,7 +89,7 @@ public sealed partial class PersistentStorage : Manager<PersistentStorage>
 
     private void ReadFile(string path)
     {
-        var file = PlatformServices.SaveFiles.Read(path, SaveFormat.Read, text => text.IsWrapped);
+        var file = PlatformServices.SaveFiles.Read(path, SaveFormat.Read, text => text.IsWhole);
         foreach (var (key, value) in file?.Values ?? [])
         {
             _storage[key] = value;

@@ -43,13 +43,17 @@ public sealed record StoredRecord(string Text)
         }
     }
 
+    /// <summary>
+    /// False when the text is damaged, so that reading it would leave its owner a fresh record. One of a type that
+    /// nobody asks for is readable.
+    /// </summary>
+    internal bool IsReadable => Entry() is { } entry && JsonTree.Read(entry.Json) is not null;
+
     /// <summary>Null when the text is damaged, or holds something else than a <typeparamref name="T"/>.</summary>
     internal T? Read<T>()
         where T : class
     {
-        if (JsonTree.Read(Text) is not Dictionary<string, object?> entry
-            || entry.GetValueOrDefault("type") is not string name
-            || entry.GetValueOrDefault("json") is not string json)
+        if (Entry() is not (string name, string json))
         {
             return null;
         }
@@ -67,6 +71,13 @@ public sealed record StoredRecord(string Text)
             return null;
         }
     }
+
+    private (string Name, string Json)? Entry() =>
+        JsonTree.Read(Text) is Dictionary<string, object?> entry
+        && entry.GetValueOrDefault("type") is string name
+        && entry.GetValueOrDefault("json") is string json
+            ? (name, json)
+            : null;
 
     // Without the assembly's version, so that saves outlive updates.
     private static string NameOf(Type type) => $"{type}, {type.Assembly.GetName().Name}";

@@ -18,14 +18,33 @@ public static class PlayerNames
             : shown.SubstringByTextElements(0, Math.Min(shown.LengthInTextElements, UserManager.USERNAME_MAX_LEN));
     }
 
-    /// <summary>Whether the server takes the name: 3 to 20 visible characters as a reader counts them.</summary>
-    public static bool IsValid(string name) =>
-        new StringInfo(Trim(name)).LengthInTextElements is >= UserManager.USERNAME_MIN_LEN
-            and <= UserManager.USERNAME_MAX_LEN
-        && name.EnumerateRunes().All(TextField.ShowsOnOneLine);
+    /// <summary>
+    /// Whether the server takes the name: 3 to 20 visible characters as a reader counts them, in at most 64 UTF-16
+    /// units.
+    /// </summary>
+    public static bool IsValid(string name)
+    {
+        string trimmed = Trim(name);
+        return new StringInfo(trimmed).LengthInTextElements is >= UserManager.USERNAME_MIN_LEN
+                and <= UserManager.USERNAME_MAX_LEN
+            && trimmed.Length <= UserManager.USERNAME_MAX_UNITS
+            && name.EnumerateRunes().All(TextField.ShowsOnOneLine)
+            && JoinsOnlyWhatShows(trimmed);
+    }
 
     /// <summary>Without the spaces and blank fillers around it.</summary>
     public static string Trim(string name) => name.Trim().Trim(Blanks) is var trimmed && trimmed != name
         ? Trim(trimmed)
         : name;
+
+    // A joiner anywhere but between two visible characters changes nothing that is drawn, and only hides.
+    private static bool JoinsOnlyWhatShows(string name)
+    {
+        Rune[] characters = [.. name.EnumerateRunes()];
+        return Enumerable.Range(0, characters.Length).All(i => !Fonts.IsJoiner(characters[i])
+            || (i > 0 && Shows(characters[i - 1]) && i < characters.Length - 1 && Shows(characters[i + 1])));
+
+        bool Shows(Rune character) => !Fonts.IsJoiner(character) && !Rune.IsWhiteSpace(character)
+            && !(character.IsBmp && Blanks.Contains((char)character.Value));
+    }
 }

@@ -29,6 +29,7 @@ public sealed class SetUsernamePanel : Panel
     {
         base.Initialize(manager);
         _inputField.MaxLength = UserManager.USERNAME_MAX_LEN;
+        _inputField.MaxUnits = UserManager.USERNAME_MAX_UNITS;
         _inputField.Changed += OnInputValueChanged;
         _acceptButton.Clicked += AcceptButtonClicked;
         _backButton.Clicked += Leave;

@@ -12,6 +12,9 @@ public sealed partial class UserManager : Manager<UserManager>
     public const int USERNAME_MIN_LEN = 3;
     public const int USERNAME_MAX_LEN = 20;
 
+    /// <summary>In UTF-16 units, as the server bounds a name besides its length.</summary>
+    public const int USERNAME_MAX_UNITS = 64;
+
     private const string TokenKey = "kvn.user.token";
     private const string UsernameKey = "kvn.user.username";
     private const float LoginRetryDelay = 5;

@@ -4,6 +4,12 @@ namespace Korvane.Tests.Core;
 
 public sealed class PersistentStorageTests : IDisposable
 {
+    private const string NoteType = "Korvane.Tests.Core.PersistentStorageTests+Note, PelorinRush.Tests";
+
+    // A file as the game writes it, holding 1 coin and a record "note", but for the record's text.
+    private const string BeforeNote = """{"__storage":{"coins":1,"note":""";
+    private const string AfterNote = """},"__meta_string_lists":[],"__objects":["note"],"__ints":["coins"]}""";
+
     private readonly TempFolder _data = new();
 
     public void Dispose() => _data.Dispose();
@@ -66,8 +72,10 @@ public sealed class PersistentStorageTests : IDisposable
         var good = File.ReadAllBytes(_data.Combine("cloudData.dat"));
         var noise = new byte[good.Length];
         new Random(1).NextBytes(noise);
+        var flipped = good.ToArray();
+        flipped[JsonOf("cloudData.dat").IndexOf("coins", StringComparison.Ordinal) + 2] ^= 0x80;
 
-        foreach (var damaged in (byte[][])[[], good[..^1], noise])
+        foreach (var damaged in (byte[][])[[], good[..^1], noise, flipped])
         {
             File.WriteAllBytes(_data.Combine("cloudData.dat"), damaged);
             Launch(host =>
@@ -81,14 +89,20 @@ public sealed class PersistentStorageTests : IDisposable
     [Theory]
     [InlineData("""{"__stprage":{"coins":1},"__meta_string_lists":[],"__objects":[],"__ints":["coins"]}""")]
     [InlineData("""{"coins":1}""")]
-    public void A_readable_file_without_the_wrapper_is_damage_when_its_backup_is_whole(string json)
+    [InlineData(BeforeNote + $$""" "{\"type\":\"{{NoteType}}" """ + AfterNote)]
+    [InlineData(BeforeNote + $$""" "{\"type\":\"{{NoteType}}\",\"json\":\"{\\\"text\\\":\"}" """ + AfterNote)]
+    public void A_readable_file_that_would_lose_what_it_holds_is_damage_when_its_backup_is_whole(string json)
     {
-        Launch(_ => SetInt("coins", 1234));
+        Launch(_ =>
+        {
+            SetInt("coins", 1234);
+            SetObject("note", new Note { text = "kept" });
+        });
         File.WriteAllText(_data.Combine("cloudData.dat"), CoreHost.Scramble(json));
 
         Launch(host =>
         {
-            Assert.Equal(1234, GetInt("coins"));
+            Assert.Equal((1234, "kept"), (GetInt("coins"), GetObject<Note>("note")?.text));
             var line = Assert.Single(host.Logged, entry => entry.Message.Contains("cloudData.dat is damaged"));
             Assert.Equal(LogLevel.Error, line.Level);
             Assert.Contains(line.Message, File.ReadAllText(_data.Combine(BreadcrumbLog.FileName)));
@@ -96,6 +110,17 @@ public sealed class PersistentStorageTests : IDisposable
 
         Assert.Equal(json, JsonOf("cloudData.dat.damaged"));
         Launch(_ => Assert.Equal(1234, GetInt("coins")));
+    }
+
+    [Fact]
+    public void A_record_that_no_type_here_reads_is_no_damage()
+    {
+        Launch(_ => SetInt("coins", 1234));
+        const string Foreign = """ "{\"type\":\"Gone, Elsewhere\",\"json\":\"{}\"}" """;
+        File.WriteAllText(_data.Combine("cloudData.dat"), CoreHost.Scramble(BeforeNote + Foreign + AfterNote));
+
+        Launch(_ => Assert.Equal((1, null), (GetInt("coins"), GetObject<Note>("note"))));
+        Assert.False(File.Exists(_data.Combine("cloudData.dat.damaged")));
     }
 
     [Fact]
@@ -240,6 +265,18 @@ public sealed class PersistentStorageTests : IDisposable
 
         Launch(_ => Assert.False(HasKey("coins")));
     }
+
+    [Fact]
+    public void After_a_reset_the_language_stays_off_the_cloud_copy() => Launch(host =>
+    {
+        host.AddTexts();
+        PlatformServices.Console.Execute("ResetGame");
+        LocalizationManager.CurrentLanguage = LocalizationManager.Language.DE;
+
+        const string Stored = $"\"{LocalizationManager.saveKey}\":";
+        Assert.Contains(Stored, JsonOf("localData.dat"));
+        Assert.DoesNotContain(Stored, JsonOf("cloudData.dat"));
+    });
 
     private string JsonOf(string file) => CoreHost.Scramble(File.ReadAllText(_data.Combine(file)));
 

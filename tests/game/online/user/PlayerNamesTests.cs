@@ -18,14 +18,26 @@ public class PlayerNamesTests
     [InlineData("김하나", true)]
     [InlineData("abcdefghijklmnopqrst", true)]
     [InlineData("abcdefghijklmnopqrstu", false)]
+    [InlineData("مهر\u200Cناز", true)]
+    [InlineData("क्\u200Dषमा", true)]
+    [InlineData("👩\u200D💻 Ann", true)]
+    [InlineData("\u200CAnn", false)]
+    [InlineData("Ann\u200D ", false)]
+    [InlineData("An\u200C\u200Cn", false)]
+    [InlineData("An \u200Dn", false)]
+    [InlineData("Ann\u2800\u200Db", false)]
     public void A_name_is_taken_as_the_server_takes_it(string name, bool isValid) =>
         Assert.Equal(isValid, PlayerNames.IsValid(name));
 
     [Fact]
-    public void Twenty_flags_are_twenty_characters()
+    public void A_name_is_bounded_in_utf16_units_too()
     {
-        string twenty = string.Concat(Enumerable.Repeat(Flag, 20));
-        Assert.Equal((true, false), (PlayerNames.IsValid(twenty), PlayerNames.IsValid(twenty + Flag)));
+        string heaped = string.Concat(Enumerable.Repeat("e" + new string('\u0301', 200), 3));
+        Assert.Equal(
+            (true, false, false),
+            (PlayerNames.IsValid(Flags(16)), PlayerNames.IsValid(Flags(17)), PlayerNames.IsValid(heaped)));
+
+        static string Flags(int count) => string.Concat(Enumerable.Repeat(Flag, count));
     }
 
     [Fact]
