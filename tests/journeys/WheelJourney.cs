@@ -142,7 +142,7 @@ public class WheelJourney
     }
 
     [Theory]
-    [InlineData(RewardType.Spin, "2", "")]
+    [InlineData(RewardType.BoostersPack, "", "")]
     [InlineData(RewardType.Skin, nameof(Skin.Robo), nameof(Skin.Robo))]
     public void A_prize_without_an_amount_keeps_its_look_when_doubled(RewardType type, string value, string text) =>
         Isolated.Run(() =>

@@ -12,6 +12,9 @@ public class ShoppingTests
         CurrencyManager.AddFishGem(-6);
         var magnet = new Booster(BoosterType.BoosterFishMagnet);
         CurrencyManager.PurchaseMade.Add(() => Assert.Fail("Nothing was bought."));
+        var changes = new List<int>();
+        CurrencyManager.SoftCurrencyChanged.Add(changes.Add);
+        CurrencyManager.HardCurrencyChanged.Add(changes.Add);
 
         Assert.False(SkinManager.Instance.BuySkin(Skin.ElDiablo, usingHardCurrency: false));
         Assert.False(SkinManager.Instance.BuySkin(Skin.ElDiablo, usingHardCurrency: true));
@@ -19,6 +22,7 @@ public class ShoppingTests
         Assert.False(FishCoinsStore.Instance.Buy(SmallestPack));
 
         Assert.Equal((100, 2), Money);
+        Assert.Empty(changes);
         Assert.Equal(1, SkinManager.Instance.SkinsBoughtCount);
         Assert.Equal(0, BoosterInventoryManager.Instance.GetPossesedBoostersCount(magnet));
         Assert.Empty(host.Events("currency_spent"));

@@ -43,7 +43,7 @@ public sealed class GoldRushManager : Manager<GoldRushManager>
     {
         CurrentShard++;
         ShardCollected.Invoke(position);
-        if (CurrentShard == MAX_SHARDS)
+        if (CurrentShard >= MAX_SHARDS)
         {
             PlayerHealthComponent.Instance.IsImmortal = true;
             GameplayInput.Instance.InputEnabled = false;
@@ -55,7 +55,7 @@ public sealed class GoldRushManager : Manager<GoldRushManager>
 
     public void GoldRushPickupAnimEnded()
     {
-        if (_isFrozen)
+        if (CurrentShard >= MAX_SHARDS)
         {
             Thaw();
             Invoke(StartGoldRush, StartDelay);

@@ -13,18 +13,15 @@ internal static class ConfigOverlay
 
     /// <param name="target">The configuration.</param>
     /// <param name="json">A JSON object.</param>
-    /// <param name="only">The one field to take from it, which it must have; by default, all.</param>
     /// <exception cref="ContentException">The text does not fit. The target may be half overwritten.</exception>
-    public static void Apply(object target, string json, string? only = null)
+    public static void Apply(object target, string json)
     {
         try
         {
             var root = JsonElement.Parse(json, new JsonDocumentOptions { AllowDuplicateProperties = false });
             var check = new ContentCheck(Source);
             check.That(root.ValueKind == JsonValueKind.Object, "it is not an object");
-            var members = root.EnumerateObject().Where(member => only is null || member.Name == only).ToList();
-            check.That(only is null || members.Count > 0, $"it has no {only}");
-            Overwrite(target, members, check);
+            Overwrite(target, root.EnumerateObject(), check);
         }
         catch (JsonException problem)
         {

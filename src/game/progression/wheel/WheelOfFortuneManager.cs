@@ -99,7 +99,7 @@ public sealed class WheelOfFortuneManager : Manager<WheelOfFortuneManager>
     {
         if (!paused)
         {
-            CatchUpWithClock();
+            StartClock();
         }
     }
 
@@ -109,7 +109,7 @@ public sealed class WheelOfFortuneManager : Manager<WheelOfFortuneManager>
         if (stored != LastFreeSpinTime || _timerTask is null)
         {
             MoveAnchor(stored.Year < DateTime.MaxValue.Year ? stored : Now);
-            CatchUpWithClock();
+            StartClock();
         }
     }
 
@@ -119,26 +119,41 @@ public sealed class WheelOfFortuneManager : Manager<WheelOfFortuneManager>
         PersistentStorage.SetDate(LAST_FREE_SPIN_TIME, anchor);
     }
 
-    private void CatchUpWithClock()
+    private void StartClock()
     {
         _timerTask?.Abort();
         if (IsFreeSpinReady())
         {
-            FreeSpinReady.Invoke();
+            OnFreeSpinTimer();
         }
+        else
+        {
+            ScheduleNextFreeSpin();
+        }
+    }
 
+    private void OnFreeSpinTimer()
+    {
+        FreeSpinReady.Invoke();
         if (GetFreeSpinsCount() < freeSpinStackSize)
         {
             ScheduleNextFreeSpin();
         }
     }
 
+    /// <summary>Sets the timer for the next whole delay after the anchor, which is now when the clock is on one.</summary>
     private void ScheduleNextFreeSpin()
     {
-        var due = NextFreeSpinTime;
+        var now = Now;
         _timerTask?.Abort();
-        _timerTask = Timer.InvokeDelayed((float)(due - Now).TotalSeconds, CatchUpWithClock, timeScaleIndependent: true);
-        NotificationManager.Instance.RegisterNotification(due, "FreeSpin");
+        float seconds = (float)(LastFreeSpinTime - now).TotalSeconds;
+        while (seconds < 0)
+        {
+            seconds += _freeSpinDelay;
+        }
+
+        _timerTask = Timer.InvokeDelayed(seconds, OnFreeSpinTimer, timeScaleIndependent: true);
+        NotificationManager.Instance.RegisterNotification(now.AddSeconds(seconds), "FreeSpin");
     }
 
     private void OnTutorialEvent(string name)

@@ -100,15 +100,33 @@ public class CoinTests
         });
 
     [Fact]
-    public void A_gold_rush_drops_the_arc_being_laid() => Isolated.Run(() =>
+    public void After_a_gold_rush_the_sets_being_laid_at_its_start_come_into_view_from_ahead() => Isolated.Run(() =>
     {
         using var game = Launch();
-        var spawner = Config.coinPeakSpawner;
-        Assert.NotNull(spawner.SpawnObject(float.MaxValue));
+        var objects = ObjectManager.Instance;
+
+        // An arc and a line have their first coins when the rush begins.
+        foreach (var spawner in new BaseSpawner[] { Config.coinPeakSpawner, Config.coinLineSpawner })
+        {
+            var first = spawner.SpawnObject(float.MaxValue)!;
+            objects.objectList.Add(first);
+            objects.pickupList.Add(first);
+        }
 
         GoldRushManager.Instance.StartGoldRush();
+        objects.IsManualSpawning = false;
+        var (known, misplaced) = (objects.pickupList.ToHashSet(), new List<float>());
+        game.RunUntil(
+            () =>
+            {
+                float sight = Dolphin.positionCached.X + Consts.GameplayParameters.viewRange;
+                misplaced.AddRange(objects.pickupList.Where(known.Add)
+                    .Select(coin => coin.Transform.Position.X - sight).Where(ahead => ahead < 0));
+                return Dolphin.positionCached.X > GoldRushManager.Instance.GoldRushEndDistance;
+            },
+            seconds: 60);
 
-        Assert.Null(spawner.SpawnObject(GoldRushManager.Instance.GoldRushEndDistance));
+        Assert.Empty(misplaced);
     });
 
     private static CoinPeakSpawner Arcs(float peak) =>

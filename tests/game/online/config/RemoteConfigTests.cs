@@ -115,14 +115,20 @@ public sealed class RemoteConfigTests : IDisposable
         Publish(Good);
         Assert.Equal([true], Check<FrameworkDownloader>(game));
         game.Run(1);
-        Publish("""{ "error": "maintenance" }""");
         FrameworkConfig.Instance = new FrameworkConfig();
 
         Assert.Equal([false], Check<FrameworkDownloader>(game));
-
         Assert.Equal("Żabka Hop", FrameworkConfig.Instance.CrossPromoConfig.PromotedAppName);
         Assert.NotEqual(77, SkinBonus);
-        Assert.True(ConfigDownloaderBase.ConfigLoadingDone && File.Exists(_data.Combine("CrossPromoConfig.asset")));
+
+        // A text without a promotion is an answer all the same, and leaves the promotion as it was.
+        const string tuning = """{ "SkinsConfig": { "ScoreMultiplierPercentForSkin": 1 } }""";
+        game.Run(1);
+        Publish(tuning);
+        Assert.Equal([true], Check<FrameworkDownloader>(game));
+        Assert.Equal((Application.UtcNow, tuning), (LastUpdate, FrameworkDownloader.ImportFromPrefs()));
+        Assert.Equal("Żabka Hop", FrameworkConfig.Instance.CrossPromoConfig.PromotedAppName);
+        Assert.True(ConfigDownloaderBase.ConfigLoadingDone);
     });
 
     /// <returns>What the listeners were told.</returns>

@@ -103,6 +103,22 @@ public class QuestManagerTests
     }
 
     [Fact]
+    public void Quests_that_a_taken_cloud_copy_has_due_come_at_once_and_not_at_this_device_s_check() => Launch(host =>
+    {
+        PelorinRushQuestManager.SetLevel(6);
+        PelorinRushQuestManager.ClearQuests();
+        var cloud = host.CloudCopy();
+        host.StayAway(TimeSpan.FromDays(2.5));
+        Quests.UpdateQuests();
+        Assert.Equal(2, ActiveCodes.Count());
+
+        // Its clock owes two quests, while this device's own check is a day away.
+        host.TakeCloudCopy(cloud);
+
+        Assert.Equal(2, ActiveCodes.Count());
+    });
+
+    [Fact]
     public void The_check_runs_on_game_time_so_a_pause_or_slow_motion_puts_the_next_quest_off() => Launch(host =>
     {
         PelorinRushQuestManager.ClearQuests();

@@ -17,21 +17,29 @@ public class WheelTests
     }
 
     [Fact]
-    public void Free_spins_are_announced_as_they_come_and_a_claim_keeps_the_time_already_waited() => Launch(host =>
+    public void The_timer_calls_at_each_whole_delay_and_a_claim_keeps_the_time_already_waited() => Launch(host =>
     {
         var start = Wheel.LastFreeSpinTime;
+        host.Run(1);
         var announced = new List<int>();
         WheelOfFortuneManager.FreeSpinReady.Add(() => announced.Add(Wheel.GetFreeSpinsCount()));
-        host.Run(119);
-        Wheel.ClaimFreeSpins();
-        Assert.False(Wheel.UseSpin());
 
-        host.Run(2);
-        host.StayAway(TimeSpan.FromSeconds(129));
-        Wheel.ClaimFreeSpins();
+        host.Run(118);
+        Assert.Equal((0, start.AddSeconds(120)), (Wheel.GetFreeSpinsCount(), Wheel.NextFreeSpinTime));
+        Assert.Empty(announced);
+        host.Run(1.1f);
+        Assert.Equal(1, announced[^1]);
 
-        Assert.Equal([1, 2], announced);
-        Assert.Equal((2, start.AddSeconds(360)), (Wheel.SpinCount, Wheel.NextFreeSpinTime));
+        host.StayAway(TimeSpan.FromSeconds(130));
+        Wheel.ClaimFreeSpins();
+        Assert.Equal(2, announced[^1]);
+        Assert.Equal((2, start.AddSeconds(240)), (Wheel.SpinCount, Wheel.LastFreeSpinTime));
+
+        int calls = announced.Count;
+        host.Run((float)(start.AddSeconds(360) - PlatformServices.TrustedClock.UtcNow).TotalSeconds - 0.1f);
+        Assert.Equal(calls, announced.Count);
+        host.Run(0.2f);
+        Assert.Equal(1, announced[^1]);
     });
 
     [Fact]
@@ -40,12 +48,18 @@ public class WheelTests
         using var data = new TempFolder();
         Launch(_ => { }, data);
 
-        Launch(_ =>
+        Launch(host =>
         {
+            var announced = new List<int>();
+            WheelOfFortuneManager.FreeSpinReady.Add(() => announced.Add(Wheel.GetFreeSpinsCount()));
             Wheel.ClaimFreeSpins();
             Wheel.ClaimFreeSpins();
             Assert.Equal(3, Wheel.SpinCount);
             Assert.Equal(PlatformServices.TrustedClock.UtcNow.AddSeconds(120), Wheel.NextFreeSpinTime);
+
+            // The claim leaves the anchor on the clock, and the timer calls on the next frame.
+            host.Step();
+            Assert.Equal([0], announced);
         }, data, later: TimeSpan.FromHours(2));
     }
 

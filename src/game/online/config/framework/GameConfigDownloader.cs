@@ -19,6 +19,5 @@ public sealed class GameConfigDownloader : ConfigDownloader<CrossPromoConfig>
 
     protected override void Validate(string config) => Overwrite(new GameConfig(), config);
 
-    private static void Overwrite(GameConfig target, string config) =>
-        ConfigOverlay.Apply(target, config, only: nameof(GameConfig.CrossPromoConfig));
+    private static void Overwrite(GameConfig target, string config) => ConfigOverlay.Apply(target, config);
 }
