@@ -37,10 +37,11 @@ public class TitleAndMenuTests
     {
         using var host = new HeadlessHost();
         PelorinRush.Scenes.GameBoot.Start();
-        while (World.Find<BootStrapper>() is not null)
+        for (int presses = 0; World.Find<BootStrapper>() is not null; presses++)
         {
+            Assert.True(presses < 2000, "The game does not finish loading.");
             Assert.True(Steps.Top is null or IntroPanel);
-            host.Press(Key.Enter);
+            host.Press(presses % 2 == 0 ? Key.Enter : Key.Escape);
         }
 
         host.Press(Key.Enter);

@@ -37,10 +37,11 @@ public sealed class IntroPanel : Panel
             .SetContent(LocalizationManager.GetLocalizedText(EXIT_GAME_CONTENT_LOCCODE)),
         new ButtonSetUp("OK", Application.Quit));
 
-    // Also under a pushed panel, which leaves the title active.
+    // Also under a pushed panel, which leaves the title active, but not through the loading screen: a question asked
+    // there would pause the game unseen, and the loading would never end.
     protected override void OnUpdate()
     {
-        if (!ModalManager.IsModalOpen() && Input.WasPressed(Key.Escape))
+        if (HardwareButton.IsActive && !ModalManager.IsModalOpen() && Input.WasPressed(Key.Escape))
         {
             AskToQuit();
         }
