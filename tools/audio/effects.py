@@ -350,11 +350,6 @@ def purchase():
 
 
 @clip()
-def refusal():
-    return reverb(mix(0.4 * thump(0.1, 260, 160), phrase(MARIMBA, "Eb4+A3 C4+Gb3", 0.13, 0.3)), 0.15)
-
-
-@clip()
 def star():
     return reverb(mix(0.5 * thump(0.12, 300, 600), bells("A5 F6", 0.05), 0.15 * sparkle(0.3)), 0.3)
 

@@ -52,7 +52,6 @@ public static class Sfx
     public static readonly SoundCue CoinsGained = Cue("coins-gained", -5);
     public static readonly SoundCue GemsGained = Cue("gems-gained", -5);
     public static readonly SoundCue Purchase = Cue("purchase", -4);
-    public static readonly SoundCue Refusal = Cue("refusal", -4);
     public static readonly SoundCue Star = Cue("star", -5);
     public static readonly SoundCue QuestDone = Cue("quest-done", -4);
     public static readonly SoundCue LevelUp = Cue("level-up", -2);
