@@ -163,7 +163,7 @@ public class WheelJourney
         });
 
     [Fact]
-    public void An_empty_wheel_refuses_until_its_countdown_brings_a_free_spin() => Isolated.Run(() =>
+    public void An_empty_wheel_refuses_in_silent_red_until_its_countdown_brings_a_free_spin() => Isolated.Run(() =>
     {
         using var game = AtTheWheel(spins: 0);
         var disc = Widgets.Find("Wheel/wheel").Require<Image>();
@@ -171,9 +171,17 @@ public class WheelJourney
         float position = Wheel.CurrentPosition;
 
         game.ClickOn("Spin");
-        game.Run(0.4f);
-        Assert.NotEqual(Color.White, count.Color);
+        var shades = Enumerable.Range(0, 60).Select(_ =>
+        {
+            game.Step();
+            return count.Color;
+        });
+        var reddest = shades.MinBy(shade => shade.G);
+        Assert.Equal(Color.Red, reddest with { G = MathF.Round(reddest.G, 2), B = MathF.Round(reddest.B, 2) });
+
+        AudioSource[] silent = [.. World.FindAll<AudioSource>().Where(source => !source.IsPlaying)];
         game.FlickWheel(20);
+        Assert.DoesNotContain(silent, source => source.IsPlaying);
         Assert.Equal(position, Wheel.CurrentPosition);
         Assert.True(disc.IsGrey);
 

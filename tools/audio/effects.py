@@ -6,8 +6,8 @@ import sampler
 from dsp import RATE, band, frames, glide, line, mix, noise, pan, reverb, rng, strike, swell, times, tone, whoosh, wrap
 from score import Score
 
-CELESTA, GLOCKENSPIEL, MARIMBA, XYLOPHONE, HARP, TIMPANI = 8, 9, 12, 13, 46, 47
-TROMBONE, TUBA, BRASS, STEEL_DRUM = 57, 58, 61, 114
+CELESTA, GLOCKENSPIEL, MARIMBA, XYLOPHONE, HARP = 8, 9, 12, 13, 46
+TROMBONE, BRASS, STEEL_DRUM = 57, 61, 114
 
 CLIPS = {}
 
@@ -195,11 +195,6 @@ def head_start():
 
 
 @clip()
-def life_lost():
-    return reverb(mix(thump(0.25, 260, 70), 0.6 * burst(0.1, 400, 3000), (0.06, 0.45 * whistle(0.35, 2100, 1700, 900))))
-
-
-@clip()
 def death():
     sigh = mix(phrase(MARIMBA, "G5 Eb5 C5 F#4 G4+G3", 0.15), 0.45 * phrase(TROMBONE, "G4 Eb4 C4 F#3 G3", 0.15, 0.5))
     blow = mix(thump(0.4, 220, 50), 0.8 * burst(0.2, 200, 2500), 0.3 * whistle(0.3, 2400, 1000))
@@ -224,12 +219,6 @@ def smash_above(take):
 def smash_below(take):
     pop = mix(thump(0.22, 380 + 70 * take, 80), (0.02, 0.7 * bubble(330 + 60 * take)))
     return reverb(mix(pop, burst(0.22, 200, 1800), (0.04, 0.45 * scatter(bubble, 20, 0.45, 300, 1200))), 0.15)
-
-
-@clip()
-def shark_warning():
-    alarm = phrase(BRASS, "A4+Eb5 A3+Eb4 A4+Eb5 A3+Eb4 A4+Eb5", 0.16, 0.35)
-    return reverb(mix(alarm, 0.6 * phrase(TIMPANI, "A2 A2 A2", 0.32, 0.6), 0.4 * phrase(TUBA, "A2", ring=0.9)))
 
 
 @clip(loop=True)
@@ -358,11 +347,6 @@ def purchase():
     drawer = mix(knock(500), (0.05, knock(750)), 0.5 * burst(0.12, 1500, 6000))
     bell = bells("C6+G6", ring=0.6)
     return reverb(mix(0.6 * drawer, (0.12, bell), (0.14, 0.35 * scatter(clink, 8, 0.35, 2200, 3800))))
-
-
-@clip()
-def refusal():
-    return reverb(mix(0.4 * thump(0.1, 260, 160), phrase(MARIMBA, "Eb4+A3 C4+Gb3", 0.13, 0.3)), 0.15)
 
 
 @clip()

@@ -9,6 +9,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Black => new(0, 0, 0);
 
+    public static Color Red => new(1, 0, 0);
+
     public static Color Clear => new(0, 0, 0, 0);
 
     /// <summary>The four channels as bytes, red first in memory.</summary>

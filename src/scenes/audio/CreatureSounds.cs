@@ -13,7 +13,6 @@ public static class CreatureSounds
         sounds.AddPlayer<HighJumpSound>(Sfx.HighJump);
         sounds.AddPlayer<LowJumpSound>(Sfx.LowJump);
         sounds.AddPlayer<DashSound>(Sfx.Dash);
-        sounds.AddPlayer<SharkWarningSound>(Sfx.SharkWarning);
         sounds.AddSource<DeathSound>(Sfx.Death);
         sounds.AddSource<HeadStartSound>(Sfx.HeadStart).Add<PauseSFX>();
     }

@@ -14,7 +14,6 @@ public static class Sfx
     public static readonly SoundCue JumpOut = Sea("jump-out", -9) with { PitchVariation = 0.12f };
     public static readonly SoundCue Skim = new("effects/skim", GameMixer.Spray, 0) { Loop = true };
     public static readonly SoundCue HeadStart = Sea("head-start", -5) with { Loop = true };
-    public static readonly SoundCue LifeLost = Cue("life-lost", -2);
     public static readonly SoundCue Death = Cue("death", -2);
     public static readonly SoundCue BlowUp = Sea("blow-up", -3);
 
@@ -32,7 +31,6 @@ public static class Sfx
         new("effects/ambience-under", GameMixer.UnderWater, -15) { Loop = true };
     public static readonly SoundCue SmashAbove = Sea("smash-above", -2) with { Takes = 3, PitchVariation = 0.08f };
     public static readonly SoundCue SmashBelow = Sea("smash-below", -3) with { Takes = 3, PitchVariation = 0.08f };
-    public static readonly SoundCue SharkWarning = Cue("shark-warning", -3);
     public static readonly SoundCue SharkBite = Sea("shark-bite", -13) with { Loop = true, Reach = Earshot };
     public static readonly SoundCue CrabSnip = Sea("crab-snip", -9) with { Reach = Earshot };
     public static readonly SoundCue DiverBreath = Sea("diver-breath", -10) with { Reach = Earshot };
@@ -54,7 +52,6 @@ public static class Sfx
     public static readonly SoundCue CoinsGained = Cue("coins-gained", -5);
     public static readonly SoundCue GemsGained = Cue("gems-gained", -5);
     public static readonly SoundCue Purchase = Cue("purchase", -4);
-    public static readonly SoundCue Refusal = Cue("refusal", -4);
     public static readonly SoundCue Star = Cue("star", -5);
     public static readonly SoundCue QuestDone = Cue("quest-done", -4);
     public static readonly SoundCue LevelUp = Cue("level-up", -2);

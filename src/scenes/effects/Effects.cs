@@ -12,14 +12,9 @@ internal static class Effects
     /// <summary>What is left of an obstacle that a dash went through.</summary>
     public static Entity Smash { get; } = SmashEffects.CreateSmash();
 
-    /// <summary>The end of the rocks that a smashed crab stood on.</summary>
-    public static Entity Rockfall { get; } = SmashEffects.CreateRockfall();
+    public static Entity CoinPickup { get; } = PickupEffects.Create("Coin pickup", size: 1);
 
-    public static Entity CoinPickup { get; } = PickupEffects.Create("Coin pickup", size: 1, sparkles: 5);
-
-    public static Entity RushCoinPickup { get; } = PickupEffects.CreateShower();
-
-    public static Entity ShardPickup { get; } = PickupEffects.Create("Shard pickup", size: 1.9f, sparkles: 16);
+    public static Entity ShardPickup { get; } = PickupEffects.Create("Shard pickup", size: 1.9f);
 
     public static void TorpedoWake(Entity parent) => parent
         .AddStream("Wake", Specks.Bubble, rate: 45, (0.5f, 0.9f), Bubbles with

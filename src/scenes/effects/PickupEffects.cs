@@ -13,25 +13,15 @@ internal static class PickupEffects
         _material = [Burst],
     };
 
-    public static Entity Create(string name, float size, int sparkles)
+    public static Entity Create(string name, float size)
     {
         var effect = new Entity(name) { Transform = { LocalScale = new Vector3(size) } };
         Entity bubble = effect.AddChild("Bubble");
         bubble.Transform.LocalScale = new Vector3(2);
         bubble.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = Burst, IsBillboard = true });
-        effect.AddBurst("Sparkles", Specks.Sparkle, sparkles, (0.35f, 0.6f), Emitters.Glitter with { Speed = (3, 6) });
         ParticleStyle fizz = Emitters.Bubbles with { Shape = EmitterShape.Circle(0.7f), Speed = 1.5f };
         ParticleSystem bubbles = effect.AddBurst("Bubbles", Specks.Bubble, 4, (0.4f, 0.7f), fizz).OnCue();
         effect.Add(new PickupBlow { _animationObject = bubble, _particleSystem = bubbles });
-        return effect;
-    }
-
-    /// <summary>For coins that are taken in such numbers that their bubbles would never get to burst.</summary>
-    public static Entity CreateShower()
-    {
-        var effect = new Entity("Coin shower");
-        effect.AddBurst("Coins", Specks.Coin, 6, (0.4f, 0.6f), Emitters.Stars with { Size = (0.4f, 0.6f) });
-        effect.AddBurst("Sparkles", Specks.Sparkle, 3, (0.35f, 0.6f), Emitters.Glitter with { Speed = (3, 6) });
         return effect;
     }
 

@@ -5,20 +5,6 @@ namespace Korvane.PelorinRush.Scenes;
 /// <summary>What flies apart when a dash goes through an obstacle.</summary>
 internal static class SmashEffects
 {
-    public static Entity CreateRockfall()
-    {
-        var rockfall = new Entity("Rockfall");
-        rockfall.AddChild(RockStackModel.Collapsing()).Transform.LocalPosition = RockStackModel.BelowCrab;
-        rockfall.AddBurst("Sand", Specks.Disc, 12, (0.6f, 0.9f), Foam with
-        {
-            Shape = EmitterShape.Fan(Vector3.UnitY, 60, new Vector3(3, 0, 0)),
-            Speed = (3, 7),
-            Size = (0.5f, 1.1f),
-            Colors = Tints("#F2D794", "#E0C384"),
-        }).At((0, -5, -1.6));
-        return rockfall;
-    }
-
     public static Entity CreateSmash()
     {
         var smash = new Entity("Smash");

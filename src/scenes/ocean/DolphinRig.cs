@@ -22,11 +22,7 @@ public static class DolphinRig
         dolphin.Add<PlayerAnimationComponent>();
         dolphin.Add<PlayerJumpInSlomoComponent>();
         dolphin.Add<PlayerScoreComponent>();
-        dolphin.Add(new PlayerHealthComponent
-        {
-            _lifeLostParticles = DolphinEffects.LifeLost(dolphin),
-            _lifeLostSound = dolphin.Add(Sounds.Source(Sfx.LifeLost)),
-        });
+        dolphin.Add(new PlayerHealthComponent { _lifeLostParticles = DolphinEffects.LifeLost(dolphin) });
         DolphinEffects.AddTo(body);
         CreatureSounds.AddToDolphin(dolphin);
         return dolphin;

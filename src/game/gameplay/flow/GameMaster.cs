@@ -106,11 +106,7 @@ public sealed class GameMaster : Manager<GameMaster>
         switch (next)
         {
             case eGameState.eGameState_Menu:
-                if (gameState != eGameState.eGameState_BoosterScreen)
-                {
-                    AnalyticsManager.Instance.GameOver();
-                }
-
+                AnalyticsManager.Instance.GameOver();
                 GameEnded.Invoke();
                 RewindAudio.Rewind(AudioType.Menu);
                 PersistentStorage.Save();

@@ -15,9 +15,6 @@ public class SceneObject : Base
 
     [SceneField] internal Animator[] _animators = [];
 
-    /// <summary>Left in the object's place when it is smashed, besides the usual burst.</summary>
-    [SceneField] internal Entity? _wreckage;
-
     /// <summary>How the object manager files an object, and how spawners treat it.</summary>
     public enum ObjectType
     {
@@ -50,11 +47,6 @@ public class SceneObject : Base
         var dash = DashManager.Instance;
         var position = Transform.LocalPosition;
         PassingEffect.Show(dash.destructionEffect, position);
-        if (_wreckage is not null)
-        {
-            PassingEffect.Show(_wreckage, position);
-        }
-
         if (withSound)
         {
             var sound = position.Y > 0 ? dash.destructionSFXAboveWater : dash.destructionSFXBelowWater;

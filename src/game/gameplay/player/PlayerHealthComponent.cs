@@ -10,7 +10,6 @@ public sealed class PlayerHealthComponent : Manager<PlayerHealthComponent>
     public static readonly BetterEvent Died = new();
 
     [SceneField] internal ParticleSystem _lifeLostParticles = null!;
-    [SceneField] internal AudioSource _lifeLostSound = null!;
     [SceneField] internal float _immortalTime = 0.5f;
 
     private readonly SecureInt _lifesCount = new();
@@ -57,7 +56,6 @@ public sealed class PlayerHealthComponent : Manager<PlayerHealthComponent>
         LifesCount--;
         IsImmortal = true;
         _lifeLostParticles.Play();
-        _lifeLostSound.Play();
     }
 
     public void Die()

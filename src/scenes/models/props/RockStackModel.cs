@@ -8,13 +8,6 @@ public static class RockStackModel
 
     public static Entity Create() => Model.Still("RockStack", Build);
 
-    /// <summary>Shudders and sinks into the sand.</summary>
-    public static Entity Collapsing() => Model.Rigid(
-        "RockStack",
-        Build,
-        new Clip("Collapse", 0.6f)
-            .Move(Skeleton.Root, t => new Vector3(Motion.Wave(t, 0.12, beats: 6), -5 * t * t, 0)));
-
     private static Shape Build() => new(
         Boulder(1, 2.9, 1.3, (0, -0.42))
             .Change(v => v with { Position = v.Position with { Y = MathF.Min(v.Position.Y, 0) } }),

@@ -53,7 +53,6 @@ internal static class Hazards
                 objectID = ObjectID.Crab,
                 isDashable = DashRule(armoured),
                 LayoutRect = Room(before: 5, after: 5, below: 2, above: 2.8f),
-                _wreckage = Effects.Rockfall,
             },
             new CapsuleCollider { Radius = 0.7f, Length = 2.1f });
     }

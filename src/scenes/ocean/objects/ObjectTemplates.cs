@@ -49,9 +49,7 @@ public static class ObjectTemplates
         new(Effects.SplashIn, 6),
         new(Effects.SplashOut, 6),
         new(Effects.Smash, 12),
-        new(Effects.Rockfall, 2),
         new(Effects.CoinPickup, 40),
-        new(Effects.RushCoinPickup, 20),
         new(Effects.ShardPickup, 1),
         new(Hazards.WarningIcon, 2),
     ];

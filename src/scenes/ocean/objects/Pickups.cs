@@ -5,8 +5,11 @@ internal static class Pickups
 {
     public static Entity Coin() => Coin(CoinModel.Create(), Effects.CoinPickup, reach: 0.95f);
 
-    /// <summary>It pays no more than any coin, and can't be reached from the other row of the rush.</summary>
-    public static Entity RushCoin() => Coin(CoinModel.CreateSwarm(), Effects.RushCoinPickup, reach: 1.2f);
+    /// <summary>
+    /// It pays no more than any coin, and can't be reached from the other row of the rush. It bursts no bubble: taken
+    /// in such numbers, it would only hold back the bubbles of the others.
+    /// </summary>
+    public static Entity RushCoin() => Coin(CoinModel.CreateSwarm(), collectEffect: null, reach: 1.2f);
 
     /// <summary>The first, second or third shard, counted from 0. It outranks hazards, so none guards it.</summary>
     public static Entity Shard(int number)
@@ -21,7 +24,7 @@ internal static class Pickups
         return shard;
     }
 
-    private static Entity Coin(Entity model, Entity collectEffect, float reach)
+    private static Entity Coin(Entity model, Entity? collectEffect, float reach)
     {
         var coin = Pickup(model, new Coin { priority = 20, _collectEffect = collectEffect }, room: 1, reach);
         coin.Add<MagnetTarget>();

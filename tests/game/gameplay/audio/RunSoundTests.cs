@@ -95,6 +95,30 @@ public class RunSoundTests
         }
     });
 
+    [Fact]
+    public void A_lost_life_and_a_shark_attack_are_seen_but_not_heard() => Isolated.Run(() =>
+    {
+        using var game = Runs.Launch();
+        var health = PlayerHealthComponent.Instance;
+        (ParticleSystem Sign, Action Happen)[] moments =
+        [
+            (health._lifeLostParticles, () =>
+            {
+                health.SetLifesCount(1);
+                health.LooseLife();
+            }),
+            (World.Find<SharknadoIndicator>()!.Require<ParticleSystem>(), SharknadoSpawner.SharkAttackStarted.Invoke),
+        ];
+
+        foreach (var (sign, happen) in moments)
+        {
+            AudioSource[] silent = [.. World.FindAll<AudioSource>().Where(source => !source.IsPlaying)];
+            happen();
+            Assert.True(sign.IsPlaying);
+            Assert.DoesNotContain(silent, source => source.IsPlaying);
+        }
+    });
+
     private static AudioSource SourceOf<T>()
         where T : Component => World.Find<T>()!.Require<AudioSource>();
 

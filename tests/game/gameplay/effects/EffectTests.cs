@@ -93,6 +93,35 @@ public sealed class EffectTests
         Assert.Equal((0, false), (hiss.Volume, Of<WaterSplashes>().IsEmitting));
     });
 
+    [Theory]
+    [InlineData("Crab", "Smash")]
+    [InlineData("Crab", "Smash effects/smash-below")]
+    [InlineData("Fuel", "Coin pickup glow")]
+    [InlineData("RushFuel", "glow")]
+    [InlineData("GoldRush1", "Shard pickup")]
+    public void A_smash_or_a_pickup_leaves_its_burst_and_nothing_more(string name, string left) => Isolated.Run(() =>
+    {
+        using var game = EmptySea.Launch();
+        var placed = EmptySea.Put(name, 20);
+        var before = OutOfPools();
+
+        if (placed is Pickup pickup)
+        {
+            pickup.Collect();
+        }
+        else
+        {
+            placed.Dashed(withSound: left.Contains(' '));
+        }
+
+        var after = OutOfPools();
+        var shown = after.Where(pool => pool.Value > before.GetValueOrDefault(pool.Key)).Select(pool => pool.Key.Name);
+        Assert.Equal(left, string.Join(' ', shown.Order(StringComparer.Ordinal)));
+
+        static Dictionary<Entity, int> OutOfPools() => ObjectPoolManager.Instance.Pools
+            .ToDictionary(pool => pool.Template, pool => pool.HighWaterMark - pool.Count);
+    });
+
     [Fact]
     public void A_reused_pickup_effect_listens_only_once() => Isolated.Run(() =>
     {

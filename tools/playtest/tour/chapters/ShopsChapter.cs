@@ -24,6 +24,10 @@ internal sealed class ShopsChapter : Chapter
         game.BrowseTo(Skin.Drago);
         tour.Snap("skin-locked");
 
+        game.ClickOn("Lock");
+        game.Run(0.5f);
+        tour.Snap("skin-refused");
+
         game.BackToMenu();
         game.OpenShop();
         tour.Snap("coins");

@@ -10,6 +10,10 @@ internal sealed class WheelChapter : Chapter
         game.OpenWheel();
         tour.Snap("no-spins");
 
+        game.ClickOn("Spin");
+        game.Run(0.5f);
+        tour.Snap("refused");
+
         game.BackToMenu();
         game.StayAway(TimeSpan.FromMinutes(5));
         game.ClickOn("Back");

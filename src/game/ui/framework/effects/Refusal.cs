@@ -1,13 +1,8 @@
 namespace Korvane.Common.GUI;
 
-/// <summary>Shows what stands in the player's way: its object shakes, and its first label blushes.</summary>
+/// <summary>Shows what stands in the player's way: its object shakes, and its first label turns red.</summary>
 public sealed class Refusal : Component
 {
-    // Light enough to be read on a dark pill.
-    private static readonly Color Red = Color.Hex("#FF5470");
-
-    [SceneField] internal AudioSource _sound = null!;
-
     private Tween _shake = null!;
     private Tween _blush = null!;
 
@@ -15,13 +10,12 @@ public sealed class Refusal : Component
     {
         _shake.Restart();
         _blush.Restart();
-        _sound.Play();
     }
 
     protected override void OnCreate()
     {
         _shake = Transform.TweenShakePosition(1, strength: 10, vibrato: 20).KeepAlive().Paused();
-        _blush = GetInChildren<Label>(includeInactive: true)!.TweenColor(Red, 0.5f)
+        _blush = GetInChildren<Label>(includeInactive: true)!.TweenColor(Color.Red, 0.5f)
             .WithLoops(2, LoopKind.Yoyo).KeepAlive().Paused();
     }
 }

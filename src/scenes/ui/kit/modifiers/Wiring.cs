@@ -35,13 +35,9 @@ public static class Wiring
         return widget;
     }
 
-    /// <summary>Readies a widget with a label to be shown, and heard, as the reason for a refusal.</summary>
+    /// <summary>Readies a widget with a label to be shown as the reason for a refusal.</summary>
     public static T Refusing<T>(this T widget)
-        where T : Node
-    {
-        var sound = Sounds.Source(Sfx.Refusal);
-        return widget.With(sound).With(new Refusal { _sound = sound });
-    }
+        where T : Node => widget.With(new Refusal());
 
     /// <summary>Lets presses through to what lies behind the screen, wherever it has no control.</summary>
     public static T PassingPointer<T>(this T screen)
