@@ -153,6 +153,25 @@ public class TutorialInterruptionJourney
         Assert.True(TutorialManager.IsSequenceFinished(TutorialSequences.Armor));
     });
 
+    [Fact]
+    public void Signing_in_after_the_first_run_was_cut_short_still_brings_the_quests() => Isolated.Run(() =>
+    {
+        using var server = new TestServer();
+        using var game = GameDriver.Launch(adjust: server.Join, withTutorial: true);
+        new Newcomer(game).PlayTo(Hints.Danger);
+        PlayerHealthComponent.Instance.Die();
+        game.DeclineContinue();
+        game.WaitForScore();
+        game.OpenMenu();
+        game.Press(Key.Escape);
+        game.WaitFor<IntroPanel>();
+
+        // No lesson is running now, so only the takeover itself can tell the quests that the dash lesson is over.
+        game.SignIn();
+        game.BeginRun();
+        Assert.NotEmpty(PelorinRushQuestManager.Instance.ActiveQuests);
+    });
+
     /// <summary>In a run, with nothing of the tutorial's in the way.</summary>
     internal static void AssertFreeRun(GameDriver game)
     {
