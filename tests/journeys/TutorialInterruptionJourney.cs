@@ -32,9 +32,9 @@ public class TutorialInterruptionJourney
     [InlineData(Newcomer.SkinShop)]
     public void Going_back_leaves_a_playable_game(string moment) => InterruptAt(moment, game =>
     {
-        // Neither the boosters nor the question for a name have a way back.
+        // A hint keeps the back key from the screen beneath it, and the question for a name has no way back.
         game.Press(Key.Escape);
-        Assert.Equal(moment is Hints.Boosters or Newcomer.Nickname, Newcomer.IsAt(moment));
+        Assert.Equal(moment is Hints.Wheel or Hints.Boosters or Newcomer.Nickname or Hints.Shop, Newcomer.IsAt(moment));
     });
 
     [Theory]
