@@ -105,8 +105,7 @@ public class TutorialInterruptionJourney
         game.RunUntil(() => Steps.Top is InGamePanel);
 
         game.Press(Key.One);
-        StayInTheShop();
-        game.ClickOn("InAppPanel/Back");
+        game.RunUntil(() => GameMaster.IsPlaying);
 
         void StayInTheShop()
         {
@@ -131,7 +130,7 @@ public class TutorialInterruptionJourney
     [Fact]
     public void A_lesson_about_the_menu_waits_while_the_menu_is_covered() => InterruptAt(Hints.Shop, game =>
     {
-        game.Press(Key.Escape);
+        game.ClickOn("MainMenuPanel/Back");
         game.WaitFor<IntroPanel>();
         game.Press(Key.Enter);
         InAppPanel.Instance.Push();
@@ -146,7 +145,7 @@ public class TutorialInterruptionJourney
     [Fact]
     public void Signing_in_on_the_way_ends_the_tutorial() => InterruptAt(Hints.Wheel, game =>
     {
-        game.Press(Key.Escape);
+        game.ClickOn("MainMenuPanel/Back");
         game.WaitFor<IntroPanel>();
         game.SignIn();
         game.OpenMenu();
