@@ -58,7 +58,7 @@ public class TutorialTests
     });
 
     [Fact]
-    public void A_pause_runs_out_in_a_frozen_game_and_an_unnamed_hide_pops_the_top_panel() => Isolated.Run(() =>
+    public void A_pause_runs_out_in_a_frozen_game_and_a_hide_pops_the_top_panel() => Isolated.Run(() =>
     {
         using var host = new CoreHost();
         var panels = Stage(host, Lesson("a").Playing(Show("hint"), Freeze(), Pause(2), new TutorialStateUiHide()));
