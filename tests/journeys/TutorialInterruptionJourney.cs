@@ -104,8 +104,10 @@ public class TutorialInterruptionJourney
         game.ClickOn("InAppPanel/Back");
         game.RunUntil(() => Steps.Top is InGamePanel);
 
+        // The hint is gone already, and its lesson must not close the run's screen in its place.
         game.Press(Key.One);
-        game.RunUntil(() => GameMaster.IsPlaying);
+        game.RunUntil(() => Steps.Top is null || GameMaster.IsPlaying);
+        Assert.NotNull(Steps.Top);
 
         void StayInTheShop()
         {

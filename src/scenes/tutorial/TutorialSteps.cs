@@ -16,6 +16,9 @@ internal static class TutorialSteps
     /// <summary>Closes the top panel, which the hint shown last should be.</summary>
     public static TutorialState Hide() => new TutorialStateUiHide();
 
+    /// <summary>Closes that hint if it is still open, and nothing else.</summary>
+    public static TutorialState Hide(string hint) => new TutorialStateUiHide { PanelToHide = hint };
+
     public static TutorialState LockLeftSide() => new TutorialStateInputDisable { left = true };
 
     public static TutorialState LockRightSide() => new TutorialStateInputDisable { right = true };

@@ -91,13 +91,14 @@ internal static class TutorialTree
         Show(Hints.Wheel),
         Await(WheelOfFortuneOpened));
 
+    // The shop's Back closes the hint when it lies over the shop, and the top panel is then the run's own screen.
     private static TutorialSequence Boosters() => InRun(TutorialSequences.Boosters)
         .Unlocking(TutorialSequences.Veltrana, TutorialSequences.Nickname).Playing(
         Await(BoostersShown),
         Lock(FreeBooster, until: ResumeCountdown),
         Show(Hints.Boosters),
         Await(BoosterCardClicked),
-        Hide(),
+        Hide(Hints.Boosters),
         Pause(1),
         Send(ResumeCountdown));
 
