@@ -32,9 +32,9 @@ public class TutorialInterruptionJourney
     [InlineData(Newcomer.SkinShop)]
     public void Going_back_leaves_a_playable_game(string moment) => InterruptAt(moment, game =>
     {
-        // Neither the boosters nor the question for a name have a way back.
+        // A hint keeps the back key from the screen beneath it, and the question for a name has no way back.
         game.Press(Key.Escape);
-        Assert.Equal(moment is Hints.Boosters or Newcomer.Nickname, Newcomer.IsAt(moment));
+        Assert.Equal(moment is Hints.Wheel or Hints.Boosters or Newcomer.Nickname or Hints.Shop, Newcomer.IsAt(moment));
     });
 
     [Theory]
@@ -104,9 +104,10 @@ public class TutorialInterruptionJourney
         game.ClickOn("InAppPanel/Back");
         game.RunUntil(() => Steps.Top is InGamePanel);
 
+        // The hint is gone already, and its lesson must not close the run's screen in its place.
         game.Press(Key.One);
-        StayInTheShop();
-        game.ClickOn("InAppPanel/Back");
+        game.RunUntil(() => Steps.Top is null || GameMaster.IsPlaying);
+        Assert.NotNull(Steps.Top);
 
         void StayInTheShop()
         {
@@ -131,7 +132,7 @@ public class TutorialInterruptionJourney
     [Fact]
     public void A_lesson_about_the_menu_waits_while_the_menu_is_covered() => InterruptAt(Hints.Shop, game =>
     {
-        game.Press(Key.Escape);
+        game.ClickOn("MainMenuPanel/Back");
         game.WaitFor<IntroPanel>();
         game.Press(Key.Enter);
         InAppPanel.Instance.Push();
@@ -146,11 +147,30 @@ public class TutorialInterruptionJourney
     [Fact]
     public void Signing_in_on_the_way_ends_the_tutorial() => InterruptAt(Hints.Wheel, game =>
     {
-        game.Press(Key.Escape);
+        game.ClickOn("MainMenuPanel/Back");
         game.WaitFor<IntroPanel>();
         game.SignIn();
         game.OpenMenu();
         Assert.True(TutorialManager.IsSequenceFinished(TutorialSequences.Armor));
+    });
+
+    [Fact]
+    public void Signing_in_after_the_first_run_was_cut_short_still_brings_the_quests() => Isolated.Run(() =>
+    {
+        using var server = new TestServer();
+        using var game = GameDriver.Launch(adjust: server.Join, withTutorial: true);
+        new Newcomer(game).PlayTo(Hints.Danger);
+        PlayerHealthComponent.Instance.Die();
+        game.DeclineContinue();
+        game.WaitForScore();
+        game.OpenMenu();
+        game.Press(Key.Escape);
+        game.WaitFor<IntroPanel>();
+
+        // No lesson is running now, so only the takeover itself can tell the quests that the dash lesson is over.
+        game.SignIn();
+        game.BeginRun();
+        Assert.NotEmpty(PelorinRushQuestManager.Instance.ActiveQuests);
     });
 
     /// <summary>In a run, with nothing of the tutorial's in the way.</summary>

@@ -100,19 +100,6 @@ public class TutorialJourney
         });
 
     [Fact]
-    public void The_armour_warning_shows_an_armoured_enemy_beside_its_card() => Isolated.Run(() =>
-    {
-        using var game = GameDriver.Launch(withTutorial: true);
-        new Newcomer(game).PlayTo(Hints.Armor);
-
-        var card = Steps.Top!.GetInChildren<PanelTween>()!.RectTransform.WorldRect;
-        Assert.Contains(
-            ObjectManager.Instance.obstacleList.Where(obstacle => obstacle.isDashable != Dashable.Always)
-                .Select(enemy => CameraManager.Instance.ToInterface(enemy.Transform.Position).X),
-            x => x > card.Center.X + card.Width / 2 && x < Screen.Width / 2f);
-    });
-
-    [Fact]
     public void A_player_whom_the_tutorial_asked_for_a_name_is_not_asked_again() => Isolated.Run(() =>
     {
         using var server = new TestServer();

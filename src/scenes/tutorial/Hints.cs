@@ -77,7 +77,7 @@ public static class Hints
         return hint;
     }
 
-    // The sea stays in plain view: the enemy is at its right edge, and the press that answers the warning also steers.
+    // The sea stays in plain view, and the press that answers the warning also steers the dolphin up.
     private static TutorialPanel ArmorWarning() => Pausing(Hint(Armor,
         Card(860, 330,
                 Box(220, 220, Rays(250, Palette.Red.WithAlpha(0.5f)), Icon("props/pufferfish-armoured", 200))
@@ -85,8 +85,7 @@ public static class Hints
                 Paragraph(540, 130, 30).Localized(Armor + "_text").At(130, 36),
                 Row(12,
                         Caption("tutorial_go_on", 26, Lettering.Muted).NoWiderThan(270),
-                        KeyCap("key_space", 150),
-                        KeyCap("key_dash"))
+                        KeyCap("key_space", 150))
                     .At(130, -90),
                 Ribbon(Caption(Armor, 44), 600, Tone.Red).At(Alignment.Top, 0, -6))
             .At(0, 130).With(new PanelTween())));

@@ -13,6 +13,10 @@ internal static class TutorialSteps
 
     public static TutorialState Show(string hint) => new TutorialStateUiShow { PanelToShow = hint };
 
+    /// <summary>Closes the top panel, which the hint shown last should be.</summary>
+    public static TutorialState Hide() => new TutorialStateUiHide();
+
+    /// <summary>Closes that hint if it is still open, and nothing else.</summary>
     public static TutorialState Hide(string hint) => new TutorialStateUiHide { PanelToHide = hint };
 
     public static TutorialState LockLeftSide() => new TutorialStateInputDisable { left = true };
@@ -23,8 +27,7 @@ internal static class TutorialSteps
 
     public static TutorialState FreeBothSides() => new TutorialStateInputEnable();
 
-    public static TutorialState Await(string eventId, params string[] orElse) =>
-        new TutorialStateEventAwait { TutorialEventId = eventId, Alternatives = orElse };
+    public static TutorialState Await(string eventId) => new TutorialStateEventAwait { TutorialEventId = eventId };
 
     public static TutorialState Send(string eventId) => new TutorialStateEventSend { TutorialEventId = eventId };
 
@@ -37,14 +40,6 @@ internal static class TutorialSteps
     public static TutorialState Resume() => new TutorialStateGameResume();
 
     public static TutorialState Pause(float seconds) => new TutorialStateWaitTime { TimeToWait = seconds };
-
-    public static TutorialState Swim(float seconds) => new TutorialStateWaitSwim { TimeToWait = seconds };
-
-    public static TutorialState HoldLeft(float seconds) => new TutorialStateWaitHold { TimeToWait = seconds };
-
-    public static TutorialState AwaitOnTop(string tag) => new TutorialStateWaitPanel { PanelTag = tag };
-
-    public static TutorialState AwaitArmorInView() => new TutorialStateWaitArmor();
 
     private static TutorialSequence Later(string id, SequenceType type) =>
         new() { ID = id, Type = type, Status = SequenceStatus.Locked };

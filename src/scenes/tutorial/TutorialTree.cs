@@ -11,9 +11,6 @@ internal static class TutorialTree
     private const float LeapLead = 1.15f;
     private const float DashLead = 1;
 
-    /// <summary>The shortest hold that carries the dolphin well over the wall.</summary>
-    private const float LeapHold = 0.35f;
-
     // The start of a run frees the controls, and the shop centres its carousel as it opens: both must come first.
     private const float Moment = 0.05f;
 
@@ -34,10 +31,10 @@ internal static class TutorialTree
     private static TutorialSequence Leap() => Lesson(TutorialSequences.Leap).Playing(
     [
         .. CalmSea(),
-        Swim(Moment),
+        Pause(Moment),
         LockBothSides(),
         Send(SpawnFugu),
-        Swim(0.9f),
+        Pause(0.9f),
         Send(SpawnWall),
         .. Note(Hints.Welcome, seconds: 3.5f),
         .. Note(Hints.Danger, seconds: SecondsToWall - LeapLead - 3.5f),
@@ -46,9 +43,8 @@ internal static class TutorialTree
         Freeze(),
         LockRightSide(),
         Await(InputLeft),
-        HoldLeft(LeapHold),
         Resume(),
-        Hide(Hints.Leap),
+        Hide(),
     ]);
 
     // It sets its own locks, since a game that was closed after the leap begins here.
@@ -56,9 +52,9 @@ internal static class TutorialTree
         .Unlocking(TutorialSequences.FreeContinue, TutorialSequences.WheelOfFortune).Playing(
     [
         .. CalmSea(),
-        Swim(Moment),
+        Pause(Moment),
         LockRightSide(),
-        Swim(1.5f),
+        Pause(1.5f),
         Send(SpawnWall),
         .. Note(Hints.Practice, seconds: 4),
 
@@ -71,8 +67,8 @@ internal static class TutorialTree
         LockLeftSide(),
         Await(InputRight),
         Resume(),
-        Hide(Hints.Dash),
-        Swim(1),
+        Hide(),
+        Pause(1),
 
         FreeBothSides(),
         Send(SpawnEnable),
@@ -86,7 +82,7 @@ internal static class TutorialTree
         Send(FreeContinue),
         Show(Hints.FreeContinue),
         Await(Continued),
-        Hide(Hints.FreeContinue));
+        Hide());
 
     // Opening the wheel closes the hint, as it does every other panel.
     private static TutorialSequence Wheel() => InMenu(TutorialSequences.WheelOfFortune)
@@ -95,13 +91,13 @@ internal static class TutorialTree
         Show(Hints.Wheel),
         Await(WheelOfFortuneOpened));
 
-    // A visit to the shop sets the choice's clock going again, so the run may start without a card.
+    // The shop's Back closes the hint when it lies over the shop, and the top panel is then the run's own screen.
     private static TutorialSequence Boosters() => InRun(TutorialSequences.Boosters)
         .Unlocking(TutorialSequences.Veltrana, TutorialSequences.Nickname).Playing(
         Await(BoostersShown),
         Lock(FreeBooster, until: ResumeCountdown),
         Show(Hints.Boosters),
-        Await(BoosterCardClicked, RunStarted),
+        Await(BoosterCardClicked),
         Hide(Hints.Boosters),
         Pause(1),
         Send(ResumeCountdown));
@@ -112,18 +108,16 @@ internal static class TutorialTree
         Await(VeltranaWindowClosed),
         Send(AddWelcomeCoins));
 
-    // The wait for the menu keeps the next hint from covering the question.
+    // The menu on top again keeps the question from coming over the welcome as it closes.
     private static TutorialSequence Nickname() => InMenu(TutorialSequences.Nickname)
         .NeedingServer().Playing(
-        Pause(Moment),
-        AwaitOnTop(PanelTags.Menu),
+        Await(MainMenuOpened),
         Send(ChooseNickname),
         Await(MainMenuOpened));
 
     // No sequence unlocks it: the manager does, when the skin is affordable.
     private static TutorialSequence Shop() => InMenu(TutorialSequences.Shop).Playing(
-        Pause(Moment),
-        AwaitOnTop(PanelTags.Menu),
+        Await(MainMenuOpened),
         Show(Hints.Shop),
         Await(ShopWindowOpened),
         Pause(Moment),
@@ -131,18 +125,19 @@ internal static class TutorialTree
         Pause(0.3f),
         Send(EnableSwiper));
 
-    // The short lock keeps a press that was meant for the sea from dismissing the warning unread.
+    // Only a leap or a swim upward goes on: no dash breaks armour. The short lock keeps a press that was meant for the
+    // sea from dismissing the warning unread.
     private static TutorialSequence Armor() => InRun(TutorialSequences.Armor).Playing(
         Await(ArmorEnemySpawned),
-        AwaitArmorInView(),
         Show(Hints.Armor),
         Freeze(),
         LockBothSides(),
         Pause(0.8f),
+        LockRightSide(),
+        Await(InputLeft),
         FreeBothSides(),
-        Await(InputLeft, InputRight),
         Resume(),
-        Hide(Hints.Armor));
+        Hide());
 
     private static TutorialState[] CalmSea() =>
     [
@@ -151,5 +146,5 @@ internal static class TutorialTree
         Lock(DisableAcceleration, until: EnableAcceleration),
     ];
 
-    private static TutorialState[] Note(string hint, float seconds) => [Show(hint), Swim(seconds), Hide(hint)];
+    private static TutorialState[] Note(string hint, float seconds) => [Show(hint), Pause(seconds), Hide()];
 }

@@ -6,7 +6,6 @@ public static class TutorialEvents
     // What has happened, for steps to wait for.
     public const string InputLeft = "INPUT_LEFT";
     public const string InputRight = "INPUT_RIGHT";
-    public const string RunStarted = "RunStarted";
     public const string ArmorEnemySpawned = "ArmorEnemySpawned";
     public const string ContinueOpened = "CONTINUE_OPENED";
     public const string Continued = "CONTINUED";

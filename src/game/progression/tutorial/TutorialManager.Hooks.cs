@@ -21,7 +21,6 @@ public sealed partial class TutorialManager
         BoosterInventoryManager.ActiveBoosterAdded.Add(_ => SendIfActive(TutorialEvents.BoosterEquipped));
         BootStrapper.OnGameInitialized += StartFirstRun;
         ObjectManager.ObstacleSpawned.Add(OnObstacleSpawned);
-        GameMaster.GameStarted.Add(() => SendIfActive(TutorialEvents.RunStarted));
         GameMaster.GameEnded.Add(OnGameEnded);
         VeltranaPanel.VeltranaClosed += () => SendIfActive(TutorialEvents.VeltranaWindowClosed);
         PlayerHealthComponent.Died.Add(OnDied);

@@ -58,7 +58,7 @@ public class TutorialTests
     });
 
     [Fact]
-    public void A_pause_runs_out_in_a_frozen_game_and_an_unnamed_hide_pops_the_top_panel() => Isolated.Run(() =>
+    public void A_pause_runs_out_in_a_frozen_game_and_a_hide_pops_the_top_panel() => Isolated.Run(() =>
     {
         using var host = new CoreHost();
         var panels = Stage(host, Lesson("a").Playing(Show("hint"), Freeze(), Pause(2), new TutorialStateUiHide()));
@@ -85,6 +85,30 @@ public class TutorialTests
         Assert.Equal(leaps, input.InputEnabled && input.InputLeftEnabled);
         Assert.Equal(dashes, input.InputEnabled && input.InputRightEnabled);
     });
+
+    [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, true)]
+    [InlineData(true, true, false)]
+    public void A_lock_on_the_left_ends_a_leap_that_is_held_into_it(bool left, bool right, bool goesOn) =>
+        Isolated.Run(() =>
+        {
+            using var game = GameDriver.Launch();
+            game.StartRun();
+            Input.Post(InputEvent.KeyDown(Key.Space));
+            game.Step();
+            var input = GameplayInput.Instance;
+            Assert.True(input.IsLeftHeld);
+
+            var holder = new Entity("lock");
+            var lockStep = holder.Add(new TutorialStateInputDisable { left = left, right = right });
+            World.Add(holder);
+            lockStep.Check();
+            game.Run(0.5f);
+
+            // The key is still down: without the lock letting go, the dolphin would rise until it comes up.
+            Assert.Equal(goesOn, input.IsLeftHeld);
+        });
 
     [Fact]
     public void Offline_the_name_is_never_asked_for_and_a_second_skin_ends_the_shop_sequence() => Isolated.Run(() =>

@@ -5,9 +5,6 @@ public sealed class TutorialStateEventAwait : TutorialState
 {
     [SceneField] public string TutorialEventId = "";
 
-    /// <summary>Other events that end the wait too.</summary>
-    [SceneField] public string[] Alternatives = [];
-
     private bool _isWaiting;
 
     public override void Init() => Type = TutorialStateType.EVENT_AWAIT;
@@ -26,7 +23,7 @@ public sealed class TutorialStateEventAwait : TutorialState
 
     private void OnTutorialEvent(string eventId)
     {
-        if (_isWaiting && (eventId == TutorialEventId || Alternatives.Contains(eventId)))
+        if (_isWaiting && eventId == TutorialEventId)
         {
             StopWaiting();
             Finish();

@@ -3,7 +3,7 @@ namespace Korvane;
 /// <summary>Closes the top panel, or the one with a tag.</summary>
 public sealed class TutorialStateUiHide : TutorialState
 {
-    /// <summary>For a hint that the player may have covered or closed meanwhile.</summary>
+    /// <summary>For a hint that the player may have closed meanwhile, when the panel beneath is the run's own.</summary>
     [SceneField] public string? PanelToHide;
 
     public override void Init() => Type = TutorialStateType.UI_HIDE;

@@ -1,7 +1,7 @@
 namespace Korvane;
 
 /// <summary>Waits some seconds of real time, also while the game is frozen.</summary>
-public class TutorialStateWaitTime : TutorialState
+public sealed class TutorialStateWaitTime : TutorialState
 {
     [SceneField] public float TimeToWait;
 
@@ -11,12 +11,9 @@ public class TutorialStateWaitTime : TutorialState
 
     public override void StopWaiting() => StopAllRoutines();
 
-    /// <summary>The seconds that this frame counts for.</summary>
-    protected virtual float Tick() => Time.RealDelta;
-
     private IEnumerator<Wait> Count()
     {
-        for (float waited = 0; waited < TimeToWait; waited += Tick())
+        for (float waited = 0; waited < TimeToWait; waited += Time.RealDelta)
         {
             yield return Wait.NextFrame;
         }
