@@ -185,6 +185,12 @@ public class TutorialInterruptionJourney
         Assert.False(ObjectManager.Instance.IsManualSpawning);
         Assert.True(dolphin.GetAcceleration(dolphin.Metres + 100) > dolphin.GetAcceleration(dolphin.Metres));
         Assert.True(UIManager.Instance.Transform.Parent!.GetInChildren<HorizontalSwiper>(true)!.AllowTouch);
+
+        // A lesson left waiting since an earlier run must not close the run's own screen when its press comes.
+        game.Press(Key.Space, 0.3f);
+        game.Press(Key.Right);
+        game.Step();
+        Assert.IsType<InGamePanel>(Steps.Top);
         game.Pause();
     }
 

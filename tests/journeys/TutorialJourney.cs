@@ -112,7 +112,7 @@ public class TutorialJourney
     });
 
     [Fact]
-    public void A_free_continue_whose_gems_went_on_coins_can_be_declined() => Isolated.Run(() =>
+    public void A_free_continue_whose_gems_went_on_coins_can_be_declined_and_the_next_keeps_its_run() => Isolated.Run(() =>
     {
         using var game = GameDriver.Launch(withTutorial: true);
         new Newcomer(game).PlayTo(Hints.FreeContinue);
@@ -128,6 +128,12 @@ public class TutorialJourney
         game.Die();
         Assert.True(Widgets.IsReady("continue_no"));
         Assert.Equal(3, Gems);
+
+        // The lesson has waited for a continue since, and its hint is long gone.
+        CurrencyManager.Instance.AddHardCurrency(10);
+        game.ClickOn("continue_gems");
+        game.RunUntil(() => GameMaster.IsPlaying);
+        Assert.IsType<InGamePanel>(Steps.Top);
     });
 
     [Fact]

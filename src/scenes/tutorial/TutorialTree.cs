@@ -77,12 +77,13 @@ internal static class TutorialTree
         Send(PauseEnable),
     ]);
 
+    // A lesson after the first run goes on into the next run if the player leaves this one, and its hint has gone.
     private static TutorialSequence FirstContinue() => InRun(TutorialSequences.FreeContinue).Playing(
         Await(ContinueOpened),
         Send(FreeContinue),
         Show(Hints.FreeContinue),
         Await(Continued),
-        Hide());
+        Hide(Hints.FreeContinue));
 
     // Opening the wheel closes the hint, as it does every other panel.
     private static TutorialSequence Wheel() => InMenu(TutorialSequences.WheelOfFortune)
@@ -137,7 +138,7 @@ internal static class TutorialTree
         Await(InputLeft),
         FreeBothSides(),
         Resume(),
-        Hide());
+        Hide(Hints.Armor));
 
     private static TutorialState[] CalmSea() =>
     [
