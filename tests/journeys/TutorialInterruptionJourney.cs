@@ -98,9 +98,11 @@ public class TutorialInterruptionJourney
         game.ClickOn("InAppPanel/Wallet/Coins");
         Assert.Single(PanelManager.Current!.OpenPanels, panel => panel is InAppPanel);
 
-        // The hint has come over the shop; the first Back closes it, the second the shop.
+        // The hint has come over the shop; the first Back closes it, and the run waits on for the second.
         game.ClickOn("InAppPanel/Back");
-        game.Run(0.5f);
+        game.Run(ChooseBoostersPanel.DURATION + 2);
+        Assert.IsType<InAppPanel>(Steps.Top);
+        Assert.Equal(eGameState.eGameState_BoosterScreen, GameMaster.Instance.gameState);
         game.ClickOn("InAppPanel/Back");
         game.RunUntil(() => Steps.Top is InGamePanel);
 

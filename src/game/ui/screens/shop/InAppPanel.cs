@@ -5,7 +5,7 @@ public sealed class InAppPanel : Panel
 {
     public static readonly BetterEvent InAppPanelOpened = new();
 
-    /// <summary>Raised by the back button only.</summary>
+    /// <summary>Raised by the back button only, when it closes the shop.</summary>
     public static readonly BetterEvent InAppPanelClosed = new();
 
     [SceneField] public Button BackButton = null!;
@@ -37,9 +37,14 @@ public sealed class InAppPanel : Panel
         }
     }
 
+    // With a hint over the shop, Back closes the hint, and the shop, still open, must not be heard to close.
     public void ClosePanel()
     {
-        InAppPanelClosed.Invoke();
+        if (IsOpened)
+        {
+            InAppPanelClosed.Invoke();
+        }
+
         Pop();
     }
 }
