@@ -73,6 +73,24 @@ public class HudTests
         Assert.True(Widgets.IsVisible("0/3"));
     });
 
+    [Fact]
+    public void After_a_continue_in_mid_rush_the_bar_runs_on_down() => Isolated.Run(() =>
+    {
+        using var game = InRun();
+        Collect(game, shards: 3);
+        game.RunUntil(() => Rush.IsGoldRush);
+        game.Run(1);
+        game.Perish();
+        game.ClickWhenReady("continue_gems");
+        game.RunUntil(() => GameMaster.IsPlaying, seconds: 5);
+
+        game.Run(0.5f);
+        float early = Meter.Value;
+        game.Run(1);
+        Assert.True(Rush.IsGoldRush);
+        Assert.InRange(Meter.Value, 0.05f, early - 0.05f);
+    });
+
     [Theory]
     [InlineData(0.2f)]
     [InlineData(4f)]
