@@ -55,7 +55,9 @@ public sealed partial class GameOverPanel : Panel
         base.OnClose();
         _tweenSequence?.Rewind();
         _highScoreTween.Rewind();
-        SetSkippable(false);
+
+        // A count cut short by another screen never reaches its last step, which gives the back key back.
+        HardwareButton.IsActive = true;
         SoundManager.Instance.FadeInMusic(0.2f);
     }
 

@@ -31,7 +31,10 @@ public sealed class TrashSliderController : BaseInitializable
         _slider.Changed += value => _greenFillImage.Fill = value;
         GoldRushManager.ShardCollected.Add(OnShardCollected);
         GoldRushManager.GoldRushStarted.Add(() => SetMode(rush: true));
-        GoldRushManager.GoldRushEnded.Add(Empty);
+        GoldRushManager.GoldRushEnded.Add(EndRush);
+
+        // A run left in mid-rush never hears the rush end, and its mode would hold the next run's bar at nothing.
+        GameMaster.GameStarted.Add(() => SetMode(rush: false));
         GameMaster.GameStateChanged.Add(OnGameStateChanged);
     }
 
@@ -61,7 +64,8 @@ public sealed class TrashSliderController : BaseInitializable
     {
         if (state == eGameState.eGameState_Gameplay)
         {
-            // Also ends the rush mode of a run that was left in mid-rush.
+            // The mode stays, so that after a continue in mid-rush the bar goes on running down.
+            ShowColours(rush: false);
             Empty();
             _flyIn.Show();
         }
@@ -71,11 +75,19 @@ public sealed class TrashSliderController : BaseInitializable
         }
     }
 
-    private void Empty()
+    private void EndRush()
     {
         SetMode(rush: false);
+        Empty();
+    }
+
+    private void Empty()
+    {
         JumpTo(0);
-        ShowShards(0);
+        if (!_isInGoldRushMode)
+        {
+            ShowShards(0);
+        }
     }
 
     private void JumpTo(float share)
@@ -89,6 +101,11 @@ public sealed class TrashSliderController : BaseInitializable
     private void SetMode(bool rush)
     {
         _isInGoldRushMode = rush;
+        ShowColours(rush);
+    }
+
+    private void ShowColours(bool rush)
+    {
         _steadyHandlerImage.SetActive(!rush);
         _handlerImageBolt.LocalScale = Vector3.One;
         _handlerImage.SetActive(rush);

@@ -51,12 +51,13 @@ public static class RunScreen
 
     private static Entity Notifications()
     {
+        // Low enough to leave the sea ahead clear, and above the shard bar's crystal from the start of its rise.
         var notifications = new NotificationLabel();
         return Group("Notifications",
             Box(1100, 110,
                 Text(36).Sized(1100, 52).At(0, 26).As(out notifications._text),
                 Text(44, Lettering.Gold).Sized(1100, 58).At(0, -28).As(out notifications._textHighlighted))
-                .At(Alignment.Bottom, 0, 110).Hidden().As(out notifications._label))
+                .At(Alignment.Bottom, 0, 180).Hidden().As(out notifications._label))
             .With(notifications);
     }
 }

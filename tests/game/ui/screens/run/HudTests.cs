@@ -73,6 +73,24 @@ public class HudTests
         Assert.True(Widgets.IsVisible("0/3"));
     });
 
+    [Fact]
+    public void After_a_continue_in_mid_rush_the_bar_runs_on_down() => Isolated.Run(() =>
+    {
+        using var game = InRun();
+        Collect(game, shards: 3);
+        game.RunUntil(() => Rush.IsGoldRush);
+        game.Run(1);
+        game.Perish();
+        game.ClickWhenReady("continue_gems");
+        game.RunUntil(() => GameMaster.IsPlaying, seconds: 5);
+
+        game.Run(0.5f);
+        float early = Meter.Value;
+        game.Run(1);
+        Assert.True(Rush.IsGoldRush);
+        Assert.InRange(Meter.Value, 0.05f, early - 0.05f);
+    });
+
     [Theory]
     [InlineData(0.2f)]
     [InlineData(4f)]
@@ -113,6 +131,43 @@ public class HudTests
     });
 
     [Fact]
+    public void A_quest_notice_keeps_clear_of_the_rest_of_the_display_in_every_language() => Isolated.Run(() =>
+    {
+        using var game = InRun();
+        game.Run(1);
+        var label = NotificationLabel.Instance;
+        Label[] lines = [label._text, label._textHighlighted];
+        var others = RestOfTheDisplay();
+        var quests = QuestManager.Instance.QuestsConfig.Quests.Select(row => row.InitImplementation()!).ToList();
+
+        label.ShowNotification(quests[0].ToString(), "{0}/{1}", 1, 3);
+        int frames = 0;
+        for (; label._label.ActiveSelf; frames++)
+        {
+            Assert.Empty(
+                from line in lines
+                from other in others
+                where line.RectTransform.WorldRect.Overlaps(other.WorldRect)
+                select other.Entity.Name);
+            game.Step();
+        }
+
+        // What fits its line stays where the line was measured, whatever the language.
+        Assert.True(frames > 60);
+        foreach (var language in LocalizationManager.KnownLanguages)
+        {
+            LocalizationManager.CurrentLanguage = language;
+            label._textHighlighted.Text = LocalizationManager.GetLocalizedText("Completed");
+            Assert.False(label._textHighlighted.Overflows, label._textHighlighted.Text);
+            foreach (var quest in quests)
+            {
+                label._text.Text = quest.ToString();
+                Assert.False(label._text.Overflows, label._text.Text);
+            }
+        }
+    });
+
+    [Fact]
     public void The_tutorial_can_lock_the_pause_button() => Isolated.Run(() =>
     {
         using var game = InRun();
@@ -133,6 +188,20 @@ public class HudTests
         Assert.Equal(4, cheers.Distinct().Count());
         Assert.DoesNotContain(cheers.Zip(cheers[1..]), pair => pair.First == pair.Second);
     });
+
+    /// <summary>The score, the coins, the pause button, the lives, the dash button, and the shard bar with its crystal.</summary>
+    private static RectTransform[] RestOfTheDisplay()
+    {
+        var hud = World.Find<HudController>()!;
+        var whilePlaying = World.Find<InGamePanel>()!._whilePlaying.GetAllInChildren<Graphic>();
+        RectTransform[] items =
+        [
+            hud._distanceText.RectTransform, hud._dashObject, World.Find<TrashSliderController>()!.RectTransform,
+            World.Find<GoldRushIcon>()!.RectTransform, .. whilePlaying.Select(part => part.RectTransform),
+        ];
+        Assert.All(items, item => Assert.True(item.Entity.ActiveInHierarchy, item.Entity.ToString()));
+        return items;
+    }
 
     private static void Collect(GameDriver game, int shards)
     {
