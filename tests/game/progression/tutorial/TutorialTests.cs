@@ -58,6 +58,30 @@ public class TutorialTests
     });
 
     [Fact]
+    public void Waits_that_a_death_passes_over_go_on_and_finish_unheard() => Isolated.Run(() =>
+    {
+        using var host = new CoreHost();
+        var heard = new List<string>();
+        TutorialManager.SequenceFinished.Add(heard.Add);
+        TutorialState passedAwait = Await("go"), passedPause = Pause(1);
+        var panels = Stage(host,
+            Lesson("leap").Playing(Await("leap")),
+            Lesson("dash").Playing(passedAwait, passedPause),
+            Lesson("next").Playing(Await("go"), Await("stay")));
+
+        panels.Open(PanelTags.InGame);
+        TutorialManager.SendTutorialEvent("leap");
+        PlayerHealthComponent.Died.Invoke();
+        Assert.Equal("next", TutorialManager.Instance.CurrentSequenceName);
+
+        TutorialManager.SendTutorialEvent("go");
+        host.Run(1.1f);
+        Assert.True(passedAwait.IsFinished() && passedPause.IsFinished());
+        Assert.Equal(["leap", "dash"], heard);
+        Assert.Equal("next", TutorialManager.Instance.CurrentSequenceName);
+    });
+
+    [Fact]
     public void A_pause_runs_out_in_a_frozen_game_and_a_hide_pops_the_top_panel() => Isolated.Run(() =>
     {
         using var host = new CoreHost();
