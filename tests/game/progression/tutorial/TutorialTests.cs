@@ -121,17 +121,18 @@ public class TutorialTests
             game.StartRun();
             Input.Post(InputEvent.KeyDown(Key.Space));
             game.Step();
-            var input = GameplayInput.Instance;
-            Assert.True(input.IsLeftHeld);
+            Assert.True(GameplayInput.Instance.IsLeftHeld);
 
             var holder = new Entity("lock");
             var lockStep = holder.Add(new TutorialStateInputDisable { left = left, right = right });
             World.Add(holder);
+            var dolphin = PlayerMovementComponent.Instance;
+            float depth = dolphin.positionCached.Y;
             lockStep.Check();
             game.Run(0.5f);
 
             // The key is still down: without the lock letting go, the dolphin would rise until it comes up.
-            Assert.Equal(goesOn, input.IsLeftHeld);
+            Assert.Equal(goesOn, dolphin.positionCached.Y > depth + 1);
         });
 
     [Fact]
