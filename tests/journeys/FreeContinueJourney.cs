@@ -108,4 +108,29 @@ public class FreeContinueJourney
         game.ClickOn("ContinuePanel/Wallet/Gems");
         game.WaitFor<InAppPanel>();
     });
+
+    [Fact]
+    public void A_free_continue_whose_lesson_waited_through_the_shop_gives_the_gems_that_it_asks() => Isolated.Run(() =>
+    {
+        using var game = GameDriver.Launch(withTutorial: true);
+        new Newcomer(game).PlayTo(Hints.Recharge);
+        game.RunUntil(() => TutorialManager.Instance.CurrentSequenceName == FreeContinue);
+        game.GiveUp();
+        game.WaitForScore();
+        game.OpenMenu();
+        game.OpenShop();
+        game.ClickOn("InAppPanel/Gems");
+        game.ClickOn(nameof(BoosterType.BoosterFishMagnet));
+        game.ClickOn(nameof(BoosterType.BoosterFishMagnet));
+        game.BackToMenu();
+        Assert.Equal(2, Gems);
+
+        game.BeginRun();
+        game.RunUntil(() => Newcomer.IsAt(Hints.FreeContinue), seconds: 300);
+        game.Run(0.5f);
+        Assert.Equal(7, Gems);
+        game.ClickOn("continue_gems");
+        game.RunUntil(() => GameMaster.IsPlaying);
+        Assert.Equal(2, Gems);
+    });
 }
