@@ -112,31 +112,6 @@ public class TutorialJourney
     });
 
     [Fact]
-    public void A_free_continue_whose_gems_went_on_coins_can_be_declined_and_the_next_keeps_its_run() => Isolated.Run(() =>
-    {
-        using var game = GameDriver.Launch(withTutorial: true);
-        new Newcomer(game).PlayTo(Hints.FreeContinue);
-        Assert.False(Widgets.IsVisible("continue_no"));
-
-        CurrencyManager.Instance.PurchaseWithHardCurrency(10, default);
-        game.ClickOn("continue_gems");
-        game.DeclineContinue();
-
-        // With the gift gone the next offer is an ordinary one.
-        game.PassSummary();
-        game.BeginRun();
-        game.Die();
-        Assert.True(Widgets.IsReady("continue_no"));
-        Assert.Equal(3, Gems);
-
-        // The lesson has waited for a continue since, and its hint is long gone.
-        CurrencyManager.Instance.AddHardCurrency(10);
-        game.ClickOn("continue_gems");
-        game.RunUntil(() => GameMaster.IsPlaying);
-        Assert.IsType<InGamePanel>(Steps.Top);
-    });
-
-    [Fact]
     public void A_sequence_whose_moment_has_not_come_waits_for_it_through_the_menu() => Isolated.Run(() =>
     {
         using var game = GameDriver.Launch(withTutorial: true);

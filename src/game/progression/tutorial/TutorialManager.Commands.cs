@@ -37,6 +37,18 @@ public sealed partial class TutorialManager
         PersistentStorage.SetBool(key, true);
     }
 
+    // The gift comes once. A game closed on the offer may have spent it by the next, which then is an ordinary one, and
+    // the lesson ends before its hint can speak of gems that the player no longer holds.
+    private void GiveFreeContinue()
+    {
+        var continues = ContinueManager.Instance;
+        GiveGemsOnce(CONTINUE_FREE_HC, continues.GetContinuePrice());
+        if (!continues.CanPayNextContinue())
+        {
+            Current?.Finish();
+        }
+    }
+
     private void Obey(string eventId)
     {
         if (!IsActive)
@@ -59,7 +71,7 @@ public sealed partial class TutorialManager
                 GiveGemsOnce(BOOSTER_FREE_HC, new Booster(BoosterType.BoosterFishMagnet).Price);
                 break;
             case TutorialEvents.FreeContinue:
-                GiveGemsOnce(CONTINUE_FREE_HC, ContinueManager.Instance.GetContinuePrice());
+                GiveFreeContinue();
                 break;
             case TutorialEvents.AddWelcomeCoins:
                 CurrencyManager.Instance.AddSoftCurrency(WelcomeCoins);

@@ -133,12 +133,12 @@ public sealed class TutorialSequence : Component
         }
     }
 
+    // A wait that is passed over goes on waiting, and finishes unheard.
     private void LeaveState()
     {
         if (RunningState is { } state)
         {
             state.StateFinished -= OnStateFinished;
-            state.StopWaiting();
         }
     }
 

@@ -58,6 +58,30 @@ public class TutorialTests
     });
 
     [Fact]
+    public void Waits_that_a_death_passes_over_go_on_and_finish_unheard() => Isolated.Run(() =>
+    {
+        using var host = new CoreHost();
+        var heard = new List<string>();
+        TutorialManager.SequenceFinished.Add(heard.Add);
+        TutorialState passedAwait = Await("go"), passedPause = Pause(1);
+        var panels = Stage(host,
+            Lesson("leap").Playing(Await("leap")),
+            Lesson("dash").Playing(passedAwait, passedPause),
+            Lesson("next").Playing(Await("go"), Await("stay")));
+
+        panels.Open(PanelTags.InGame);
+        TutorialManager.SendTutorialEvent("leap");
+        PlayerHealthComponent.Died.Invoke();
+        Assert.Equal("next", TutorialManager.Instance.CurrentSequenceName);
+
+        TutorialManager.SendTutorialEvent("go");
+        host.Run(1.1f);
+        Assert.True(passedAwait.IsFinished() && passedPause.IsFinished());
+        Assert.Equal(["leap", "dash"], heard);
+        Assert.Equal("next", TutorialManager.Instance.CurrentSequenceName);
+    });
+
+    [Fact]
     public void A_pause_runs_out_in_a_frozen_game_and_a_hide_pops_the_top_panel() => Isolated.Run(() =>
     {
         using var host = new CoreHost();
@@ -97,17 +121,18 @@ public class TutorialTests
             game.StartRun();
             Input.Post(InputEvent.KeyDown(Key.Space));
             game.Step();
-            var input = GameplayInput.Instance;
-            Assert.True(input.IsLeftHeld);
+            Assert.True(GameplayInput.Instance.IsLeftHeld);
 
             var holder = new Entity("lock");
             var lockStep = holder.Add(new TutorialStateInputDisable { left = left, right = right });
             World.Add(holder);
+            var dolphin = PlayerMovementComponent.Instance;
+            float depth = dolphin.positionCached.Y;
             lockStep.Check();
             game.Run(0.5f);
 
             // The key is still down: without the lock letting go, the dolphin would rise until it comes up.
-            Assert.Equal(goesOn, input.IsLeftHeld);
+            Assert.Equal(goesOn, dolphin.positionCached.Y > depth + 1);
         });
 
     [Fact]

@@ -23,11 +23,6 @@ public abstract class TutorialState : Component
     /// <summary>Starts the step. Most finish at once, so the sequence moves on before this returns.</summary>
     public abstract void Check();
 
-    /// <summary>The sequence has left this step, finished or not.</summary>
-    public virtual void StopWaiting()
-    {
-    }
-
     /// <summary>The sequence is cut short: lifts what this step locked, if no later step has.</summary>
     public virtual void Undo()
     {

@@ -5,27 +5,15 @@ public sealed class TutorialStateEventAwait : TutorialState
 {
     [SceneField] public string TutorialEventId = "";
 
-    private bool _isWaiting;
-
     public override void Init() => Type = TutorialStateType.EVENT_AWAIT;
 
-    public override void Check()
-    {
-        _isWaiting = true;
-        TutorialManager.TutorialEvent.Add(OnTutorialEvent);
-    }
-
-    public override void StopWaiting()
-    {
-        _isWaiting = false;
-        TutorialManager.TutorialEvent.Remove(OnTutorialEvent);
-    }
+    public override void Check() => TutorialManager.TutorialEvent.Add(OnTutorialEvent);
 
     private void OnTutorialEvent(string eventId)
     {
-        if (_isWaiting && eventId == TutorialEventId)
+        if (eventId == TutorialEventId)
         {
-            StopWaiting();
+            TutorialManager.TutorialEvent.Remove(OnTutorialEvent);
             Finish();
         }
     }

@@ -9,8 +9,6 @@ public sealed class TutorialStateWaitTime : TutorialState
 
     public override void Check() => StartRoutine(Count());
 
-    public override void StopWaiting() => StopAllRoutines();
-
     private IEnumerator<Wait> Count()
     {
         for (float waited = 0; waited < TimeToWait; waited += Time.RealDelta)

@@ -79,6 +79,7 @@ public sealed class ContinuePanel : Panel
     {
         _stage = Stage.Offering;
         ShowOffer(true);
+        LeadToShop(true);
         _buttonSaveForVideo.Entity.SetActive(Continues.ContinuesUsedCount == 0 && _video.Offer());
         _background.Enabled = true;
         StartClock();
@@ -93,6 +94,14 @@ public sealed class ContinuePanel : Panel
         }
 
         _resumeGameCountdown.Entity.SetActive(!shown);
+    }
+
+    private void LeadToShop(bool leads)
+    {
+        foreach (var button in _addCurrencyButtons.SelectMany(part => part.GetAllInChildren<Button>()))
+        {
+            button.Interactable = leads;
+        }
     }
 
     private void StartClock()
@@ -120,11 +129,6 @@ public sealed class ContinuePanel : Panel
             SoundManager.Instance.FadeInMusic(0.2f);
             StartCountdown();
             TutorialManager.SendTutorialEvent(TutorialEvents.Continued);
-        }
-        else
-        {
-            // A free offer has no other way out, and its gems may just have gone on coins.
-            _buttonNo.Entity.SetActive(true);
         }
     }
 
@@ -196,13 +200,17 @@ public sealed class ContinuePanel : Panel
 
     private void OnTutorialEvent(string name)
     {
-        if (name == TutorialEvents.FreeContinue)
+        // The tutorial, which has heard the event first, has given its gems by now, or ended its lesson for want of them.
+        if (name == TutorialEvents.FreeContinue && Continues.CanPayNextContinue())
         {
             _stage = Stage.FreeOffer;
             _buttonSaveForVideo.Entity.SetActive(false);
             _buttonNo.Entity.SetActive(false);
             _clockObject.SetActive(false);
             _countdownCallback?.Abort();
+
+            // Its only button must stay one that the player can pay: the shops would take gems for coins and boosters.
+            LeadToShop(false);
         }
     }
 }
