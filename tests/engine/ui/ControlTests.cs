@@ -127,7 +127,8 @@ public class ControlTests
         stage.Type("unheard");
         stage.ClickOn("Name");
         Assert.True(Input.IsTyping);
-        stage.Type("a\n\u200B\u2028🐬\uE000b");
+        // Nor does it take what no font draws, which would show as boxes.
+        stage.Type("a\n\u200B\u2028🐬\uE000بb");
         stage.Press(Key.Left);
         stage.Press(Key.Backspace);
         stage.Type("123🐬");
@@ -136,7 +137,7 @@ public class ControlTests
         stage.Press(Key.Delete);
         box.SetActive(false);
 
-        Assert.Equal(["a🐬b", "ab", "a123b", "123b"], seen);
+        Assert.Equal(["ab", "b", "123b", "23b"], seen);
         Assert.False(Input.IsTyping);
 
         // A held key may repeat many times in one slow frame, and what is typed next must not queue behind that.
@@ -152,7 +153,7 @@ public class ControlTests
 
         // A second limit counts UTF-16 units; a joiner is kept, since it changes how its neighbours are written.
         (name.MaxLength, name.MaxUnits) = (int.MaxValue, 10);
-        stage.Type("\u200D🐬🐬");
-        Assert.Equal("ze\u0301\u0301xyz\u200D🐬", seen[^1]);
+        stage.Type("\u200Dabc");
+        Assert.Equal("ze\u0301\u0301xyz\u200Dab", seen[^1]);
     });
 }

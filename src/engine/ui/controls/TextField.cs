@@ -43,12 +43,13 @@ public sealed class TextField : Control
     public int MaxUnits { get; set; } = int.MaxValue;
 
     /// <summary>
-    /// False for controls, line breaks, invisible format marks and characters that no font has. The joiners are kept:
-    /// they change how the characters beside them are written.
+    /// False for controls, line breaks, invisible format marks and characters that no font has, which would be drawn
+    /// as boxes. The joiners are kept: they change how the characters beside them are written.
     /// </summary>
-    public static bool ShowsOnOneLine(Rune character) => Fonts.IsJoiner(character) || Rune.GetUnicodeCategory(character)
+    public static bool ShowsOnOneLine(Rune character) => Fonts.IsJoiner(character) || (Rune.GetUnicodeCategory(character)
         is not (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.PrivateUse
-            or UnicodeCategory.OtherNotAssigned or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
+            or UnicodeCategory.OtherNotAssigned or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)
+        && Fonts.CanDraw(character));
 
     public void Focus()
     {

@@ -8,6 +8,9 @@ public sealed class SetUsernamePanel : Panel
     [SceneField] internal TextField _inputField = null!;
     [SceneField] internal Button _acceptButton = null!;
     [SceneField] internal Entity _errorsLabel = null!;
+
+    /// <summary>Shown instead when the name is long enough but has a joiner that joins nothing.</summary>
+    [SceneField] internal Entity _invisibleLabel = null!;
     [SceneField] internal LoadingIndicator _loadingIndicator = null!;
     [SceneField] internal Panel _settingsPanel = null!;
     [SceneField] internal Button _backButton = null!;
@@ -47,6 +50,7 @@ public sealed class SetUsernamePanel : Panel
 
         SetNameText();
         _errorsLabel.SetActive(false);
+        _invisibleLabel.SetActive(false);
         _acceptButton.Interactable = true;
     }
 
@@ -66,8 +70,10 @@ public sealed class SetUsernamePanel : Panel
 
     public void OnInputValueChanged(string text)
     {
-        _errorsLabel.SetActive(!UsernameValid(text));
-        _acceptButton.Interactable = UsernameValid(text);
+        bool isValid = UsernameValid(text);
+        _errorsLabel.SetActive(!isValid && PlayerNames.IsTooShort(text));
+        _invisibleLabel.SetActive(!isValid && !PlayerNames.IsTooShort(text));
+        _acceptButton.Interactable = isValid;
     }
 
     public void AcceptButtonClicked()
