@@ -253,6 +253,38 @@ public class LeaderboardJourney
     });
 
     [Fact]
+    public void A_new_player_types_over_the_default_name_and_hears_what_is_wrong_with_a_name() => Isolated.Run(() =>
+    {
+        using var server = new ScriptedServer();
+        server.On("logIn", """{"UserId":1,"Name":""}""");
+        using var game = GameDriver.Launch(adjust: options => options with { Server = server.Address });
+        PersistentStorage.SetBool("SET_USERNAME_SHOWN_KEY", true);
+        game.ClickWhenReady("Settings");
+        game.ClickWhenReady("settings_change");
+        game.Run(0.5f);
+        var field = Widgets.Find("NameField").Require<TextField>();
+        Assert.Equal(("Swimmer", true), (field.Text, Widgets.IsVisible("NameField/Selection")));
+
+        // What no font of the game draws is not taken; the joiner that is left joins nothing.
+        game.Type("Aud بهرام 👩\u200D💻");
+        Assert.Equal("Aud  \u200D", field.Text);
+        Assert.Equal((false, true), (Widgets.IsVisible("username_too_short"), Widgets.IsVisible("username_invisible")));
+
+        Input.Post(InputEvent.KeyDown(Key.Control));
+        game.Press(Key.A);
+        Input.Post(InputEvent.KeyUp(Key.Control));
+        game.Type("ab");
+        Assert.Equal((true, false), (Widgets.IsVisible("username_too_short"), Widgets.IsVisible("username_invisible")));
+        game.Type("c\u200D");
+        Assert.Equal((false, true), (Widgets.IsVisible("username_too_short"), Widgets.IsVisible("username_invisible")));
+        game.Press(Key.Backspace);
+        Assert.False(Widgets.IsVisible("username_too_short") || Widgets.IsVisible("username_invisible"));
+        game.Press(Key.Enter);
+        game.Run(0.5f);
+        Assert.Contains("\"abc\"", Assert.Single(server.RequestsTo("setUsername")));
+    });
+
+    [Fact]
     public void An_impatient_player_sends_a_name_once_and_hears_nothing_of_it_after_leaving() => Isolated.Run(() =>
     {
         using var server = new ScriptedServer();

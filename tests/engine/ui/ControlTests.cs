@@ -117,10 +117,9 @@ public class ControlTests
     public void A_text_field_edits_whole_characters_at_its_caret_up_to_its_limit() => Isolated.Run(() =>
     {
         using var stage = new Stage();
-        Entity box = stage.Box("Name", 400);
-        Label label = box.Add<Label>();
-        RectTransform caret = box.AddWidget("Caret").RectTransform;
-        TextField name = box.Add(new TextField { Label = label, Caret = caret, MaxLength = 5 });
+        TextField name = NameField(stage);
+        name.MaxLength = 5;
+        Entity box = name.Entity;
         var seen = new List<string>();
         name.Changed += seen.Add;
 
@@ -156,4 +155,74 @@ public class ControlTests
         stage.Type("\u200Dabc");
         Assert.Equal("ze\u0301\u0301xyz\u200Dab", seen[^1]);
     });
+
+    [Fact]
+    public void A_text_field_selects_and_replaces_as_a_desktop_field_does() => Isolated.Run(() =>
+    {
+        using var stage = new Stage();
+        RectTransform selection = stage.Box("Behind", 400).AddWidget("Selection").RectTransform;
+        TextField name = NameField(stage, selection);
+        (Label label, RectTransform caret) = (name.Label, name.Caret);
+        name.Text = "Swimmer";
+        name.Focus();
+
+        name.SelectAll();
+        stage.Type("بهرام");
+        Assert.Equal(("Swimmer", 0..7), (name.Text, name.Selected));
+        Assert.Equal((true, false), (selection.Entity.ActiveSelf, caret.Entity.ActiveSelf));
+        Assert.Equal(label.XOf(7) - label.XOf(0), selection.Width, 0.01);
+        stage.Type("Ann");
+        Assert.Equal(("Ann", false), (name.Text, selection.Entity.ActiveSelf));
+
+        // Ctrl+A, then Backspace.
+        WithControl(() => stage.Press(Key.A));
+        Assert.Equal(0..3, name.Selected);
+        stage.Press(Key.Backspace);
+        Assert.Equal("", name.Text);
+
+        // Home and End, and Shift stretching a selection to them; Delete removes it.
+        stage.Type("Aud Fivemer");
+        stage.Press(Key.Home);
+        stage.Type("X");
+        stage.Press(Key.End);
+        stage.Type("Y");
+        Assert.Equal("XAud FivemerY", name.Text);
+        Input.Post(InputEvent.KeyDown(Key.Shift));
+        stage.Press(Key.Left);
+        stage.Press(Key.Home);
+        Input.Post(InputEvent.KeyUp(Key.Shift));
+        stage.Step();
+        Assert.Equal(0..13, name.Selected);
+        stage.Press(Key.Right);
+        Assert.Equal(13..13, name.Selected);
+        Input.Post(InputEvent.KeyDown(Key.Shift));
+        stage.Press(Key.Left);
+        stage.Press(Key.Left);
+        Input.Post(InputEvent.KeyUp(Key.Shift));
+        stage.Press(Key.Delete);
+        Assert.Equal("XAud Fiveme", name.Text);
+
+        // A drag across the text selects what it passes; the letter A alone is only a letter.
+        stage.Drag(Stage.At(-190, 0), Stage.At(190, 0));
+        Assert.Equal(0..11, name.Selected);
+        stage.Press(Key.A);
+        stage.Press(Key.Left);
+        Assert.Equal(0..0, name.Selected);
+
+        void WithControl(Action press)
+        {
+            Input.Post(InputEvent.KeyDown(Key.Control));
+            press();
+            Input.Post(InputEvent.KeyUp(Key.Control));
+            stage.Step();
+        }
+    });
+
+    private static TextField NameField(Stage stage, RectTransform? selection = null)
+    {
+        Entity box = stage.Box("Name", 400);
+        Label label = box.Add<Label>();
+        RectTransform caret = box.AddWidget("Caret").RectTransform;
+        return box.Add(new TextField { Label = label, Caret = caret, Selection = selection });
+    }
 }

@@ -66,6 +66,12 @@ public sealed class SetUsernamePanel : Panel
     {
         string?[] known = [UserManager.Instance.LoggedUser?.Name, PlatformServices.GameService.PlayerName];
         _inputField.Text = PlayerNames.ToShow(known.FirstOrDefault(name => !string.IsNullOrEmpty(name)));
+
+        // A player who keeps no default types over it, without first having to clear it.
+        if (_inputField.Text == LocalizationManager.GetLocalizedText(DefaultUsernameLoccode))
+        {
+            _inputField.SelectAll();
+        }
     }
 
     public void OnInputValueChanged(string text)
