@@ -50,6 +50,16 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void The_shortcut_to_select_all_arrives_as_control_and_the_letter_it_types()
+    {
+        using ChildProcess demo = _desktop.StartDemo();
+
+        _desktop.Do("windowfocus --sync %1 key --window 0 ctrl+a Home End");
+
+        Assert.Equal(["Control", "A", "Home", "End"], Enumerable.Range(0, 4).Select(_ => demo.Await("KeyDown")));
+    }
+
+    [Fact]
     public void A_window_of_another_shape_gets_bars_and_clicks_still_land_where_they_point()
     {
         using ChildProcess demo = _desktop.StartDemo();

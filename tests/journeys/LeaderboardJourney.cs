@@ -163,12 +163,17 @@ public class LeaderboardJourney
         using var server = new ScriptedServer();
         using var game = LaunchNamed(server);
         string[] names =
-            ["\"<b>{0}</b> {1\"", "\"a\\r\\nb\\u2028c\\u202Ed\\u0000\"", $"\"{new string('W', 5000)}\"", "\" \\t\""];
+        [
+            "\"<b>{0}</b> {1\"", "\"a\\r\\nb\\u2028c\\u202Ed\\u0000\"", $"\"{new string('W', 5000)}\"", "\" \\t\"",
+            "\"\\uD83D\\uDC69\\u200D\\uD83D\\uDCBB Ann\"", "\"\\u0628\\u0647\\u0631\\u0627\\u0645\"",
+        ];
         server.On("getLeaderboards", Board(position: int.MaxValue, count: 0, names).Replace("[", "[null,"));
 
         game.OpenLeaderboard();
 
-        Assert.Equal(["1. <b>{0}</b> {1 5", "2. abcd 5", $"3. {new string('W', 20)} 5", "4. Swimmer 5"], Rows());
+        Assert.Equal(
+            ["1. <b>{0}</b> {1 5", "2. abcd 5", $"3. {new string('W', 20)} 5", "4. Swimmer 5", "5. Ann 5", "6. Swimmer 5"],
+            Rows());
 
         // The widest name stays on one line, at a readable size, on the board after a run.
         game.BackToMenu();
@@ -229,22 +234,54 @@ public class LeaderboardJourney
     [Fact]
     public void The_name_screen_takes_a_joined_name_and_stops_where_the_server_would_refuse() => Isolated.Run(() =>
     {
-        const string Coder = "👩\u200D💻";
-        string Flags(int count) => string.Concat(Enumerable.Repeat("🇳🇿", count));
+        const string Joined = "A\u200Dn";
+        string Heaped(int count) => string.Concat(Enumerable.Repeat("e" + new string('\u0301', 9), count));
         using var server = new ScriptedServer();
         using var game = LaunchNamed(server);
         game.ClickWhenReady("Settings");
         game.ClickWhenReady("settings_change");
 
-        // Eighteen characters, but 73 units: the field keeps the 61 of the first fifteen.
-        game.TypeName(Coder + Flags(17));
+        // Nine characters, but 73 units: the field keeps the 63 of the first eight.
+        game.TypeName(Joined + Heaped(7));
         Assert.False(Widgets.IsVisible("username_too_short"));
         game.Press(Key.Enter);
         game.Run(0.5f);
 
         string request = Assert.Single(server.RequestsTo("setUsername"));
         string body = Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(request[request.IndexOf('{')..]));
-        Assert.Equal(Coder + Flags(14), (string?)JsonNode.Parse(body)!["username"]);
+        Assert.Equal(Joined + Heaped(6), (string?)JsonNode.Parse(body)!["username"]);
+    });
+
+    [Fact]
+    public void A_new_player_types_over_the_default_name_and_hears_what_is_wrong_with_a_name() => Isolated.Run(() =>
+    {
+        using var server = new ScriptedServer();
+        server.On("logIn", """{"UserId":1,"Name":""}""");
+        using var game = GameDriver.Launch(adjust: options => options with { Server = server.Address });
+        PersistentStorage.SetBool("SET_USERNAME_SHOWN_KEY", true);
+        game.ClickWhenReady("Settings");
+        game.ClickWhenReady("settings_change");
+        game.Run(0.5f);
+        var field = Widgets.Find("NameField").Require<TextField>();
+        Assert.Equal(("Swimmer", true), (field.Text, Widgets.IsVisible("NameField/Selection")));
+
+        // What no font of the game draws is not taken; the joiner that is left joins nothing.
+        game.Type("Aud بهرام 👩\u200D💻");
+        Assert.Equal("Aud  \u200D", field.Text);
+        Assert.Equal((false, true), (Widgets.IsVisible("username_too_short"), Widgets.IsVisible("username_invisible")));
+
+        Input.Post(InputEvent.KeyDown(Key.Control));
+        game.Press(Key.A);
+        Input.Post(InputEvent.KeyUp(Key.Control));
+        game.Type("ab");
+        Assert.Equal((true, false), (Widgets.IsVisible("username_too_short"), Widgets.IsVisible("username_invisible")));
+        game.Type("c\u200D");
+        Assert.Equal((false, true), (Widgets.IsVisible("username_too_short"), Widgets.IsVisible("username_invisible")));
+        game.Press(Key.Backspace);
+        Assert.False(Widgets.IsVisible("username_too_short") || Widgets.IsVisible("username_invisible"));
+        game.Press(Key.Enter);
+        game.Run(0.5f);
+        Assert.Contains("\"abc\"", Assert.Single(server.RequestsTo("setUsername")));
     });
 
     [Fact]

@@ -44,6 +44,8 @@ internal sealed unsafe class WindowInput(GameWindow window)
         SDL_SCANCODE_END => Key.End,
         SDL_SCANCODE_TAB => Key.Tab,
         SDL_SCANCODE_GRAVE => Key.Backquote,
+        SDL_SCANCODE_LCTRL or SDL_SCANCODE_RCTRL => Key.Control,
+        SDL_SCANCODE_LGUI or SDL_SCANCODE_RGUI when OperatingSystem.IsMacOS() => Key.Control,
         _ => Key.None,
     };
 
@@ -103,11 +105,19 @@ internal sealed unsafe class WindowInput(GameWindow window)
         }
         else if (key != Key.None)
         {
-            Input.Post(press.down ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
+            Post(key, press.down);
         }
         else if (press.down && press.scancode == SDL_SCANCODE_F11)
         {
             window.ToggleFullScreen();
         }
+
+        // A shortcut goes by its letter, which moves with the layout, unlike the keys of play.
+        if (!press.repeat && press.key == SDL_Keycode.SDLK_A)
+        {
+            Post(Key.A, press.down);
+        }
     }
+
+    private static void Post(Key key, bool isDown) => Input.Post(isDown ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
 }

@@ -25,4 +25,10 @@ public enum Key
     End,
     Tab,
     Backquote,
+
+    /// <summary>Ctrl, or Command on a Mac: held for the shortcuts of a text field.</summary>
+    Control,
+
+    /// <summary>The key that types an A in the player's layout, wherever it lies, as shortcuts go by their letter.</summary>
+    A,
 }

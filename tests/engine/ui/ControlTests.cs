@@ -117,17 +117,17 @@ public class ControlTests
     public void A_text_field_edits_whole_characters_at_its_caret_up_to_its_limit() => Isolated.Run(() =>
     {
         using var stage = new Stage();
-        Entity box = stage.Box("Name", 400);
-        Label label = box.Add<Label>();
-        RectTransform caret = box.AddWidget("Caret").RectTransform;
-        TextField name = box.Add(new TextField { Label = label, Caret = caret, MaxLength = 5 });
+        TextField name = NameField(stage);
+        name.MaxLength = 5;
+        Entity box = name.Entity;
         var seen = new List<string>();
         name.Changed += seen.Add;
 
         stage.Type("unheard");
         stage.ClickOn("Name");
         Assert.True(Input.IsTyping);
-        stage.Type("a\n\u200B\u2028🐬\uE000b");
+        // Nor does it take what no font draws, which would show as boxes.
+        stage.Type("a\n\u200B\u2028🐬\uE000بb");
         stage.Press(Key.Left);
         stage.Press(Key.Backspace);
         stage.Type("123🐬");
@@ -136,7 +136,7 @@ public class ControlTests
         stage.Press(Key.Delete);
         box.SetActive(false);
 
-        Assert.Equal(["a🐬b", "ab", "a123b", "123b"], seen);
+        Assert.Equal(["ab", "b", "123b", "23b"], seen);
         Assert.False(Input.IsTyping);
 
         // A held key may repeat many times in one slow frame, and what is typed next must not queue behind that.
@@ -152,7 +152,77 @@ public class ControlTests
 
         // A second limit counts UTF-16 units; a joiner is kept, since it changes how its neighbours are written.
         (name.MaxLength, name.MaxUnits) = (int.MaxValue, 10);
-        stage.Type("\u200D🐬🐬");
-        Assert.Equal("ze\u0301\u0301xyz\u200D🐬", seen[^1]);
+        stage.Type("\u200Dabc");
+        Assert.Equal("ze\u0301\u0301xyz\u200Dab", seen[^1]);
     });
+
+    [Fact]
+    public void A_text_field_selects_and_replaces_as_a_desktop_field_does() => Isolated.Run(() =>
+    {
+        using var stage = new Stage();
+        RectTransform selection = stage.Box("Behind", 400).AddWidget("Selection").RectTransform;
+        TextField name = NameField(stage, selection);
+        (Label label, RectTransform caret) = (name.Label, name.Caret);
+        name.Text = "Swimmer";
+        name.Focus();
+
+        name.SelectAll();
+        stage.Type("بهرام");
+        Assert.Equal(("Swimmer", 0..7), (name.Text, name.Selected));
+        Assert.Equal((true, false), (selection.Entity.ActiveSelf, caret.Entity.ActiveSelf));
+        Assert.Equal(label.XOf(7) - label.XOf(0), selection.Width, 0.01);
+        stage.Type("Ann");
+        Assert.Equal(("Ann", false), (name.Text, selection.Entity.ActiveSelf));
+
+        // Ctrl+A, then Backspace.
+        WithControl(() => stage.Press(Key.A));
+        Assert.Equal(0..3, name.Selected);
+        stage.Press(Key.Backspace);
+        Assert.Equal("", name.Text);
+
+        // Home and End, and Shift stretching a selection to them; Delete removes it.
+        stage.Type("Aud Fivemer");
+        stage.Press(Key.Home);
+        stage.Type("X");
+        stage.Press(Key.End);
+        stage.Type("Y");
+        Assert.Equal("XAud FivemerY", name.Text);
+        Input.Post(InputEvent.KeyDown(Key.Shift));
+        stage.Press(Key.Left);
+        stage.Press(Key.Home);
+        Input.Post(InputEvent.KeyUp(Key.Shift));
+        stage.Step();
+        Assert.Equal(0..13, name.Selected);
+        stage.Press(Key.Right);
+        Assert.Equal(13..13, name.Selected);
+        Input.Post(InputEvent.KeyDown(Key.Shift));
+        stage.Press(Key.Left);
+        stage.Press(Key.Left);
+        Input.Post(InputEvent.KeyUp(Key.Shift));
+        stage.Press(Key.Delete);
+        Assert.Equal("XAud Fiveme", name.Text);
+
+        // A drag across the text selects what it passes; the letter A alone is only a letter.
+        stage.Drag(Stage.At(-190, 0), Stage.At(190, 0));
+        Assert.Equal(0..11, name.Selected);
+        stage.Press(Key.A);
+        stage.Press(Key.Left);
+        Assert.Equal(0..0, name.Selected);
+
+        void WithControl(Action press)
+        {
+            Input.Post(InputEvent.KeyDown(Key.Control));
+            press();
+            Input.Post(InputEvent.KeyUp(Key.Control));
+            stage.Step();
+        }
+    });
+
+    private static TextField NameField(Stage stage, RectTransform? selection = null)
+    {
+        Entity box = stage.Box("Name", 400);
+        Label label = box.Add<Label>();
+        RectTransform caret = box.AddWidget("Caret").RectTransform;
+        return box.Add(new TextField { Label = label, Caret = caret, Selection = selection });
+    }
 }

@@ -3,13 +3,20 @@ using System.Text;
 
 namespace Korvane.Engine.UI;
 
-/// <summary>One line of text that the player edits. Its label should shrink to fit, since it does not scroll.</summary>
+/// <summary>
+/// One line of text that the player edits, with the keys and the selection of a desktop field. Its label should shrink
+/// to fit, since it does not scroll.
+/// </summary>
 public sealed class TextField : Control
 {
     private const float BlinkPeriod = 1;
 
     private int _caret;
+
+    // The other end of the selection; the caret's own place when nothing is selected.
+    private int _anchor;
     private float _blinkTime;
+    private bool _isDragging;
 
     /// <summary>Raised when the text changes, by typing or by code.</summary>
     public event Action<string>? Changed;
@@ -23,6 +30,10 @@ public sealed class TextField : Control
     /// <summary>A thin child of the label's object, which the field moves and blinks.</summary>
     [SceneField]
     public RectTransform Caret { get; set; } = null!;
+
+    /// <summary>The highlight of the selected text: a child of an object that lies behind the label and matches it.</summary>
+    [SceneField]
+    public RectTransform? Selection { get; set; }
 
     /// <summary>In characters as a reader counts them, so that a letter with its accents is one.</summary>
     [SceneField]
@@ -42,13 +53,19 @@ public sealed class TextField : Control
     [SceneField]
     public int MaxUnits { get; set; } = int.MaxValue;
 
+    /// <summary>What is selected, from its start to its end.</summary>
+    public Range Selected => new(Math.Min(_anchor, _caret), Math.Max(_anchor, _caret));
+
+    private bool HasSelection => _anchor != _caret;
+
     /// <summary>
-    /// False for controls, line breaks, invisible format marks and characters that no font has. The joiners are kept:
-    /// they change how the characters beside them are written.
+    /// False for controls, line breaks, invisible format marks and characters that no font has, which would be drawn
+    /// as boxes. The joiners are kept: they change how the characters beside them are written.
     /// </summary>
-    public static bool ShowsOnOneLine(Rune character) => Fonts.IsJoiner(character) || Rune.GetUnicodeCategory(character)
+    public static bool ShowsOnOneLine(Rune character) => Fonts.IsJoiner(character) || (Rune.GetUnicodeCategory(character)
         is not (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.PrivateUse
-            or UnicodeCategory.OtherNotAssigned or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
+            or UnicodeCategory.OtherNotAssigned or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)
+        && Fonts.CanDraw(character));
 
     public void Focus()
     {
@@ -56,17 +73,17 @@ public sealed class TextField : Control
         MoveCaret(Text.Length);
     }
 
+    /// <summary>Selects the whole text, so that what is typed next replaces it.</summary>
+    public void SelectAll() => (_anchor, _caret, _blinkTime) = (0, Text.Length, 0);
+
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
         if (IsUsable)
         {
             Focus();
-            float x = Label.RectTransform.ScreenToLocal(pointer.Position).X;
-            while (_caret > 0 && x < (Label.XOf(Previous()) + Label.XOf(_caret)) / 2)
-            {
-                _caret = Previous();
-            }
+            MoveCaret(CaretAt(pointer.Position));
+            _isDragging = true;
         }
     }
 
@@ -91,7 +108,13 @@ public sealed class TextField : Control
     protected override void OnUpdate()
     {
         bool isEditing = Focused == this && IsUsable;
-        _caret = Math.Min(_caret, Text.Length);
+        (_anchor, _caret) = (Math.Min(_anchor, Text.Length), Math.Min(_caret, Text.Length));
+        _isDragging &= isEditing && Input.IsPointerHeld;
+        if (_isDragging)
+        {
+            _caret = CaretAt(Input.PointerPosition);
+        }
+
         if (isEditing)
         {
             ReadKeyboard();
@@ -99,7 +122,37 @@ public sealed class TextField : Control
         }
 
         _blinkTime += Time.RealDelta;
-        Caret.Entity.SetActive(isEditing && _blinkTime % BlinkPeriod < BlinkPeriod / 2);
+        Caret.Entity.SetActive(isEditing && !HasSelection && _blinkTime % BlinkPeriod < BlinkPeriod / 2);
+        ShowSelection(isEditing && HasSelection);
+    }
+
+    private void ShowSelection(bool isShown)
+    {
+        if (Selection is null)
+        {
+            return;
+        }
+
+        Selection.Entity.SetActive(isShown);
+        if (isShown)
+        {
+            (float start, float end) = (Label.XOf(Selected.Start.Value), Label.XOf(Selected.End.Value));
+            Selection.LocalPosition = Selection.LocalPosition with { X = (start + end) / 2 };
+            Selection.Width = end - start;
+        }
+    }
+
+    // The place between two characters nearest to a point of the screen.
+    private int CaretAt(Vector2 point)
+    {
+        float x = Label.RectTransform.ScreenToLocal(point).X;
+        int index = Text.Length;
+        while (index > 0 && x < (Label.XOf(Before(index)) + Label.XOf(index)) / 2)
+        {
+            index = Before(index);
+        }
+
+        return index;
     }
 
     private void ReadKeyboard()
@@ -108,9 +161,10 @@ public sealed class TextField : Control
         Input.IsTyping = true;
         foreach (InputEvent input in Input.Events)
         {
-            if (input.Kind == InputKind.Text)
+            // Text that the field would not take leaves a selection standing.
+            if (input.Kind == InputKind.Text && input.Text.EnumerateRunes().Any(ShowsOnOneLine))
             {
-                Replace(_caret, _caret, input.Text);
+                Replace(Selected.Start.Value, Selected.End.Value, input.Text);
             }
             else if (input.Kind is InputKind.KeyDown or InputKind.KeyRepeat)
             {
@@ -123,20 +177,33 @@ public sealed class TextField : Control
     {
         switch (key)
         {
-            case Key.Backspace: Replace(Previous(), _caret, ""); break;
-            case Key.Delete: Replace(_caret, Next(), ""); break;
-            case Key.Left: MoveCaret(Previous()); break;
-            case Key.Right: MoveCaret(Next()); break;
-            case Key.Home: MoveCaret(0); break;
-            case Key.End: MoveCaret(Text.Length); break;
+            case Key.Backspace when HasSelection: DeleteSelection(); break;
+            case Key.Backspace: Replace(Before(_caret), _caret, ""); break;
+            case Key.Delete when HasSelection: DeleteSelection(); break;
+            case Key.Delete: Replace(_caret, After(_caret), ""); break;
+            case Key.Left: Go(HasSelection && !Input.IsHeld(Key.Shift) ? Selected.Start.Value : Before(_caret)); break;
+            case Key.Right: Go(HasSelection && !Input.IsHeld(Key.Shift) ? Selected.End.Value : After(_caret)); break;
+            case Key.Home: Go(0); break;
+            case Key.End: Go(Text.Length); break;
+            case Key.A when Input.IsHeld(Key.Control): SelectAll(); break;
         }
     }
 
-    private int Previous() => Math.Max(_caret - (_caret > 1 && char.IsSurrogatePair(Text, _caret - 2) ? 2 : 1), 0);
+    private void DeleteSelection() => Replace(Selected.Start.Value, Selected.End.Value, "");
 
-    private int Next() => _caret == Text.Length ? _caret : _caret + (char.IsSurrogatePair(Text, _caret) ? 2 : 1);
+    // Shift stretches the selection to the new place, as in any desktop field.
+    private void Go(int index)
+    {
+        int anchor = Input.IsHeld(Key.Shift) ? _anchor : index;
+        MoveCaret(index);
+        _anchor = anchor;
+    }
 
-    private void MoveCaret(int index) => (_caret, _blinkTime) = (index, 0);
+    private int Before(int index) => Math.Max(index - (index > 1 && char.IsSurrogatePair(Text, index - 2) ? 2 : 1), 0);
+
+    private int After(int index) => index == Text.Length ? index : index + (char.IsSurrogatePair(Text, index) ? 2 : 1);
+
+    private void MoveCaret(int index) => (_anchor, _caret, _blinkTime) = (index, index, 0);
 
     /// <summary>
     /// Puts as many whole characters of the new text as there is room for in place of a range, without those that show

@@ -8,6 +8,9 @@ public sealed class SetUsernamePanel : Panel
     [SceneField] internal TextField _inputField = null!;
     [SceneField] internal Button _acceptButton = null!;
     [SceneField] internal Entity _errorsLabel = null!;
+
+    /// <summary>Shown instead when the name is long enough but has a joiner that joins nothing.</summary>
+    [SceneField] internal Entity _invisibleLabel = null!;
     [SceneField] internal LoadingIndicator _loadingIndicator = null!;
     [SceneField] internal Panel _settingsPanel = null!;
     [SceneField] internal Button _backButton = null!;
@@ -47,6 +50,7 @@ public sealed class SetUsernamePanel : Panel
 
         SetNameText();
         _errorsLabel.SetActive(false);
+        _invisibleLabel.SetActive(false);
         _acceptButton.Interactable = true;
     }
 
@@ -62,12 +66,20 @@ public sealed class SetUsernamePanel : Panel
     {
         string?[] known = [UserManager.Instance.LoggedUser?.Name, PlatformServices.GameService.PlayerName];
         _inputField.Text = PlayerNames.ToShow(known.FirstOrDefault(name => !string.IsNullOrEmpty(name)));
+
+        // A player who keeps no default types over it, without first having to clear it.
+        if (_inputField.Text == LocalizationManager.GetLocalizedText(DefaultUsernameLoccode))
+        {
+            _inputField.SelectAll();
+        }
     }
 
     public void OnInputValueChanged(string text)
     {
-        _errorsLabel.SetActive(!UsernameValid(text));
-        _acceptButton.Interactable = UsernameValid(text);
+        bool isValid = UsernameValid(text);
+        _errorsLabel.SetActive(!isValid && PlayerNames.IsTooShort(text));
+        _invisibleLabel.SetActive(!isValid && !PlayerNames.IsTooShort(text));
+        _acceptButton.Interactable = isValid;
     }
 
     public void AcceptButtonClicked()

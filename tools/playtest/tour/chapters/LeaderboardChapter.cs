@@ -23,9 +23,14 @@ internal sealed class LeaderboardChapter : Chapter
         game.ClickOn("GameOverPanel/menu_ranks");
         game.WaitFor<SetUsernamePanel>();
         tour.Snap("name");
+        game.Type("بهرام");
+        tour.Snap("name-persian");
         game.TypeName("Pe");
         tour.Snap("name-too-short");
-        game.Type("lorin");
+        game.Type("l\u200D");
+        tour.Snap("name-joining-nothing");
+        game.Press(Key.Backspace);
+        game.Type("orin");
         game.Press(Key.Enter);
         game.Run(0.6f);
         tour.Snap("name-saved");

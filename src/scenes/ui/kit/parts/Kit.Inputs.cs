@@ -35,9 +35,12 @@ public static partial class Kit
 
     public static TextField InputField(float width, float height = 84, float textSize = 38)
     {
+        var inset = new Insets(24, 6, 24, 0);
         var caret = Part(new Image { Color = Palette.Blue }).Named("Caret").Sized(4, textSize * 1.1f);
-        var text = Text(textSize, Lettering.Ink).Stretched(new Insets(24, 6, 24, 0)).Holding(caret);
-        return Picture("kit/field", width, height, text).Entity
-            .Add(new TextField { Label = text, Caret = caret.RectTransform });
+        var selection = Part(new Image { Color = Palette.Blue.WithAlpha(0.35f) }).Named("Selection")
+            .Sized(0, textSize * 1.2f);
+        var text = Text(textSize, Lettering.Ink).Stretched(inset).Holding(caret);
+        return Picture("kit/field", width, height, Blank("Selected").Stretched(inset).Holding(selection), text).Entity
+            .Add(new TextField { Label = text, Caret = caret.RectTransform, Selection = selection.RectTransform });
     }
 }

@@ -18,6 +18,8 @@ public static class NameScreen
                 field.At(0, 30),
                 Caption("username_too_short", 28, new TextStyle(Palette.Red))
                     .Sized(700, 40).At(0, -42).As(out panel._errorsLabel),
+                Caption("username_invisible", 28, new TextStyle(Palette.Red))
+                    .Sized(700, 40).At(0, -42).As(out panel._invisibleLabel),
                 MainButton("username_accept", 360, 108).GreyWhenOff().At(Alignment.Bottom, 0, 104)
                     .As(out panel._acceptButton),
                 Spinner(72).At(Alignment.Bottom, 250, 108).As(out panel._loadingIndicator)),
