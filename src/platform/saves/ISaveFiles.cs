@@ -6,7 +6,8 @@ public interface ISaveFiles
     /// <summary>
     /// What the file holds, or else its last good copy; null when there is neither. A file for which
     /// <paramref name="decode"/> gives null is damaged, and is set aside. So is one that decodes but is not
-    /// <paramref name="isWhole"/> while its other copy is. A file that can't be read at all is left as it is.
+    /// <paramref name="isWhole"/> while its other copy is; with no whole copy, it is read and a copy of it is kept
+    /// aside. A file that can't be read at all is left as it is.
     /// </summary>
     T? Read<T>(string path, Func<string, T?> decode, Func<T, bool>? isWhole = null)
         where T : class;

@@ -43,6 +43,11 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
             {
                 SetAside(copy.Path);
             }
+            else if (copy.Found == Found.Part && (copy == main || !copy.Bytes.SequenceEqual(main.Bytes)))
+            {
+                // What it loses would be gone at the next save, which replaces it.
+                KeepCopy(copy);
+            }
         }
 
         if (chosen.Content is null && (main.Found, backup.Found) is (Found.Unreadable, _) or (_, Found.Unreadable))
@@ -140,17 +145,17 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
     {
         if (!Path.Exists(path))
         {
-            return new Copy<T>(path, Found.Nothing);
+            return new Copy<T>(path, Found.Nothing, []);
         }
 
         byte[] bytes = [];
         if (Failure(() => bytes = disk.Read(path)) is { } failure)
         {
-            return new Copy<T>(path, Found.Unreadable, Failure: failure);
+            return new Copy<T>(path, Found.Unreadable, [], Failure: failure);
         }
 
-        return Text(bytes) is not { } text || decode(text) is not { } content ? new Copy<T>(path, Found.Damaged)
-            : new Copy<T>(path, isWhole?.Invoke(content) == false ? Found.Part : Found.Whole, content);
+        return Text(bytes) is not { } text || decode(text) is not { } content ? new Copy<T>(path, Found.Damaged, bytes)
+            : new Copy<T>(path, isWhole?.Invoke(content) == false ? Found.Part : Found.Whole, bytes, content);
     }
 
     private static string? Text(byte[] bytes)
@@ -165,7 +170,7 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
         }
     }
 
-    private void SetAside(string path)
+    private static string AsideOf(string path)
     {
         var aside = path + Damaged;
         for (var number = 2; File.Exists(aside); number++)
@@ -173,8 +178,22 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
             aside = $"{path}{Damaged}{number}";
         }
 
+        return aside;
+    }
+
+    private void SetAside(string path)
+    {
+        var aside = AsideOf(path);
         Report($"{path} is damaged; keeping it as {Path.GetFileName(aside)}.");
         Attempt("set aside", path, () => disk.Move(path, aside));
+    }
+
+    private void KeepCopy<T>(Copy<T> copy)
+        where T : class
+    {
+        var aside = AsideOf(copy.Path);
+        Report($"{copy.Path} is damaged; reading what it can, and keeping a copy as {Path.GetFileName(aside)}.");
+        Attempt("copy", copy.Path, () => disk.Write(aside, copy.Bytes));
     }
 
     private void Replace(string path, string temporary, byte[] bytes)
@@ -187,6 +206,6 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
         }
     }
 
-    private sealed record Copy<T>(string Path, Found Found, T? Content = null, string? Failure = null)
+    private sealed record Copy<T>(string Path, Found Found, byte[] Bytes, T? Content = null, string? Failure = null)
         where T : class;
 }

@@ -12,6 +12,16 @@ public sealed class PersistentStorageTests : IDisposable
 
     private readonly TempFolder _data = new();
 
+    // A file as the game writes it, with a coin and a note that does not read: its text is broken, or not a note.
+    public static TheoryData<string> UnreadableNotes =>
+    [
+        BeforeNote + $$""" "{\"type\":\"{{NoteType}}" """ + AfterNote,
+        BeforeNote + $$""" "{\"type\":\"{{NoteType}}\",\"json\":\"{\\\"text\\\":\"}" """ + AfterNote,
+        BeforeNote + $$""" "{\"type\":\"{{NoteType}}\",\"json\":\"[1,2,3]\"}" """ + AfterNote,
+        BeforeNote + $$""" "{\"type\":\"{{NoteType}}\",\"json\":\"{\\\"text\\\":[true]}\"}" """ + AfterNote,
+        BeforeNote + $$""" "{\"type\":\"{{NoteType}}\",\"json\":\"{\\\"text\\\":null}\"}" """ + AfterNote,
+    ];
+
     public void Dispose() => _data.Dispose();
 
     [Fact]
@@ -89,8 +99,7 @@ public sealed class PersistentStorageTests : IDisposable
     [Theory]
     [InlineData("""{"__stprage":{"coins":1},"__meta_string_lists":[],"__objects":[],"__ints":["coins"]}""")]
     [InlineData("""{"coins":1}""")]
-    [InlineData(BeforeNote + $$""" "{\"type\":\"{{NoteType}}" """ + AfterNote)]
-    [InlineData(BeforeNote + $$""" "{\"type\":\"{{NoteType}}\",\"json\":\"{\\\"text\\\":\"}" """ + AfterNote)]
+    [MemberData(nameof(UnreadableNotes))]
     public void A_readable_file_that_would_lose_what_it_holds_is_damage_when_its_backup_is_whole(string json)
     {
         Launch(_ =>
@@ -110,6 +119,25 @@ public sealed class PersistentStorageTests : IDisposable
 
         Assert.Equal(json, JsonOf("cloudData.dat.damaged"));
         Launch(_ => Assert.Equal(1234, GetInt("coins")));
+    }
+
+    [Theory]
+    [MemberData(nameof(UnreadableNotes))]
+    public void A_record_that_does_not_read_with_no_whole_backup_is_reset_but_its_file_is_kept_with_a_line(string json)
+    {
+        CoreHost.PlantSave(_data.Path, json);
+
+        Launch(host =>
+        {
+            Note? note = null;
+            RegisterObject("note", ref note);
+            Assert.Equal((1, ""), (GetInt("coins"), note.text));
+            var line = Assert.Single(host.Logged, entry => entry.Message.Contains("cloudData.dat is damaged"));
+            Assert.Equal(LogLevel.Error, line.Level);
+            Save();
+        });
+
+        Assert.Equal(json, JsonOf("cloudData.dat.damaged"));
     }
 
     [Fact]
@@ -285,6 +313,7 @@ public sealed class PersistentStorageTests : IDisposable
         var folder = _data.Path;
         Isolated.Run(() =>
         {
+            StoredRecord.Register(typeof(Note));
             PlatformServices.SaveFiles = new SaveFiles(disk ?? new Disk());
             using var host = new CoreHost(folder);
             body(host);
