@@ -18,6 +18,9 @@ public interface ISaveFiles
     /// </summary>
     bool IsLeftAlone(string path);
 
+    /// <summary>True once a read found the file there, but each copy of it damaged: what it held is gone.</summary>
+    bool IsLost(string path);
+
     /// <summary>Replaces the file whole. Interrupted at any instant, it holds the old text or the new.</summary>
     void Write(string path, string text);
 

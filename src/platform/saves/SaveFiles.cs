@@ -13,6 +13,7 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly HashSet<string> _leftAlone = [];
+    private readonly HashSet<string> _lost = [];
 
     // Copies whose last write failed: one that can't be replaced now most likely can't at the next save either.
     private readonly HashSet<string> _unwritable = [];
@@ -50,6 +51,12 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
             }
         }
 
+        if (chosen.Content is null && (main.Found, backup.Found) is (Found.Damaged, not Found.Unreadable)
+            or (not Found.Unreadable, Found.Damaged))
+        {
+            _lost.Add(path);
+        }
+
         if (chosen.Content is null && (main.Found, backup.Found) is (Found.Unreadable, _) or (_, Found.Unreadable))
         {
             _leftAlone.Add(path);
@@ -65,6 +72,8 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
     }
 
     public bool IsLeftAlone(string path) => _leftAlone.Contains(path);
+
+    public bool IsLost(string path) => _lost.Contains(path);
 
     public void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
@@ -90,6 +99,7 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
     public void Delete(string path)
     {
         _leftAlone.Remove(path);
+        _lost.Remove(path);
         Attempt("delete", path, () =>
         {
             disk.Delete(path + Backup);

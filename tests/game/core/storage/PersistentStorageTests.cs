@@ -194,6 +194,89 @@ public sealed class PersistentStorageTests : IDisposable
             new LockedDisk(_data.Combine("cloudData.dat")));
     }
 
+    [Theory]
+    [InlineData("cloudData.dat", false)]
+    [InlineData("cloudData.dat", true)]
+    [InlineData("cloudData.dat localData.dat", false)]
+    public void A_synced_device_that_lost_its_save_reads_back_its_cloud_copy_and_never_uploads_over_it(
+        string lost, bool answeredLater)
+    {
+        var cloud = SaveOnSyncedDevice(coins: 1234);
+        Array.ForEach(lost.Split(' '), Damage);
+
+        Launch(host =>
+        {
+            Assert.False(HasKey("coins"));
+            if (!answeredLater)
+            {
+                SetInt("coins", 100);
+                Save();
+                host.Cloud.Answer(cloud);
+                Assert.Equal((1234, true), (GetInt("coins"), CloudSaveManager.IsDeviceSynced));
+                Assert.Contains("\"coins\":1234", CoreHost.Scramble(Assert.Single(host.Cloud.Uploads)));
+            }
+            else
+            {
+                // Signed out: the answer comes only at a later launch, after this one has saved.
+                SetInt("coins", 100);
+                Save();
+            }
+        });
+
+        Launch(host =>
+        {
+            host.Cloud.Answer(cloud);
+            Assert.Equal((1234, true), (GetInt("coins"), CloudSaveManager.IsDeviceSynced));
+            Assert.All(host.Cloud.Uploads, upload => Assert.Contains("\"coins\":1234", CoreHost.Scramble(upload)));
+        });
+    }
+
+    [Fact]
+    public void A_synced_device_that_lost_only_its_device_only_file_stays_the_owner()
+    {
+        var cloud = SaveOnSyncedDevice(coins: 1234);
+        Damage("localData.dat");
+
+        Launch(host =>
+        {
+            host.Cloud.Answer(cloud);
+            SetInt("coins", 1300);
+            Save();
+            Assert.True(CloudSaveManager.IsSyncCompleted);
+            Assert.Contains("\"coins\":1300", CoreHost.Scramble(Assert.Single(host.Cloud.Uploads)));
+        });
+    }
+
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("without the wrapper")]
+    [InlineData("of another device")]
+    [InlineData("of no device")]
+    public void A_device_that_lost_its_save_takes_no_cloud_copy_but_its_own_whole_one_and_goes_over_none(string copy)
+    {
+        var cloud = SaveOnSyncedDevice(coins: 1234);
+        Damage("cloudData.dat");
+
+        Launch(host =>
+        {
+            var (id, owner) = (Application.Device.UniqueId, CloudSaveManager.SyncDeviceKey);
+            var json = CoreHost.Scramble(cloud);
+            host.Cloud.Answer(copy switch
+            {
+                "damaged" => cloud[..^9],
+                "without the wrapper" => CoreHost.Scramble($$"""{"{{owner}}":"{{id}}","coins":5}"""),
+                "of another device" => CoreHost.Scramble(json.Replace(id, "another device", StringComparison.Ordinal)),
+                _ => CoreHost.Scramble(json.Replace(owner, "unknown", StringComparison.Ordinal)),
+            });
+            Save();
+
+            Assert.Equal((0, false), (GetInt("coins"), CloudSaveManager.IsDeviceSynced));
+            Assert.Empty(host.Cloud.Uploads);
+            host.Cloud.Answer(cloud);
+            Assert.Equal(1234, GetInt("coins"));
+        });
+    }
+
     [Fact]
     public void Values_of_the_wrong_kind_give_defaults_and_unknown_records_are_written_back_unchanged()
     {
@@ -305,6 +388,30 @@ public sealed class PersistentStorageTests : IDisposable
         Assert.Contains(Stored, JsonOf("localData.dat"));
         Assert.DoesNotContain(Stored, JsonOf("cloudData.dat"));
     });
+
+    /// <summary>A launch that claims the empty cloud and saves the coins; returns the cloud copy.</summary>
+    private string SaveOnSyncedDevice(int coins)
+    {
+        var cloud = new List<string>();
+        Launch(host =>
+        {
+            host.Cloud.Answer("");
+            SetInt("coins", coins);
+            cloud.Add(host.CloudCopy());
+        });
+        return cloud[0];
+    }
+
+    /// <summary>Flips a byte of both copies of a save file, as a failing disk might.</summary>
+    private void Damage(string file)
+    {
+        foreach (var copy in (string[])[file, $"{file}.bak"])
+        {
+            var bytes = File.ReadAllBytes(_data.Combine(copy));
+            bytes[bytes.Length / 2] ^= 0x80;
+            File.WriteAllBytes(_data.Combine(copy), bytes);
+        }
+    }
 
     private string JsonOf(string file) => CoreHost.Scramble(File.ReadAllText(_data.Combine(file)));
 
