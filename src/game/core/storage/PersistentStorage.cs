@@ -119,9 +119,9 @@ public sealed partial class PersistentStorage : Manager<PersistentStorage>
     {
         var cloud = SaveFormat.Read(text);
         var isOwnCopy = !_takingCloudCopy && cloud is { IsWhole: true } && CloudSaveManager.IsOwnCopy(cloud.Values);
-        if (isOwnCopy && !CloudSaveManager.IsSyncCompleted && HasLostFile)
+        if (isOwnCopy && !CloudSaveManager.IsSyncCompleted && (CloudSaveManager.HoldsOwnSave || HasLostFile))
         {
-            // The decision went with the lost file; the device's own copy in the cloud shows that it had made it.
+            // The decision went with a lost device-only file; the device's own copy shows that it had made it.
             CloudSaveManager.SetSyncCompleted();
         }
 

@@ -231,11 +231,17 @@ public sealed class PersistentStorageTests : IDisposable
         });
     }
 
-    [Fact]
-    public void A_synced_device_that_lost_only_its_device_only_file_stays_the_owner()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_synced_device_that_lost_only_its_device_only_file_stays_the_owner(bool answeredLater)
     {
         var cloud = SaveOnSyncedDevice(coins: 1234);
         Damage("localData.dat");
+        if (answeredLater)
+        {
+            Launch(_ => Save());
+        }
 
         Launch(host =>
         {
