@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Korvane.Tests.Core;
 
 namespace Korvane.Tests.Journeys;
 
@@ -121,6 +122,32 @@ public sealed class CloudSaveJourney : IDisposable
             Assert.Equal(111, Gems);
         });
         Play("desk", _ => Assert.Equal((111, true), (Gems, CloudSaveManager.IsDeviceSynced)));
+    }
+
+    [Fact]
+    public void A_synced_device_whose_save_is_damaged_in_both_copies_reads_back_its_cloud_copy_and_keeps_it()
+    {
+        Play("desk", game =>
+        {
+            game.SignIn();
+            CurrencyManager.AddFishCoin(1457 - Coins);
+        });
+        foreach (var copy in (string[])[PersistentStorage.CloudFileName, $"{PersistentStorage.CloudFileName}.bak"])
+        {
+            var bytes = File.ReadAllBytes(_folder.Combine($"desk/{copy}"));
+            bytes[bytes.Length / 3] ^= 0x80;
+            File.WriteAllBytes(_folder.Combine($"desk/{copy}"), bytes);
+        }
+
+        Play("desk", game =>
+        {
+            game.RunUntil(() => CloudSaveManager.IsDeviceSynced);
+            Assert.Equal(1457, Coins);
+            CurrencyManager.AddFishCoin(1);
+        });
+
+        Assert.Contains($"\"{CurrencyManager.SOFT_CURRENCY_VALUE_KEY}\":1458", CoreHost.Scramble(CloudText()));
+        Play("desk", _ => Assert.Equal(1458, Coins));
     }
 
     [Fact]

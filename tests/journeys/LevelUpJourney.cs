@@ -215,6 +215,8 @@ public class LevelUpJourney
 
         public bool IsLeftAlone(string path) => true;
 
+        public bool IsLost(string path) => files.IsLost(path);
+
         public void Write(string path, string text)
         {
         }

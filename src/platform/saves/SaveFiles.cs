@@ -13,6 +13,7 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly HashSet<string> _leftAlone = [];
+    private readonly HashSet<string> _lost = [];
 
     // Copies whose last write failed: one that can't be replaced now most likely can't at the next save either.
     private readonly HashSet<string> _unwritable = [];
@@ -43,6 +44,17 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
             {
                 SetAside(copy.Path);
             }
+            else if (copy.Found == Found.Part && (copy == main || !copy.Bytes.SequenceEqual(main.Bytes)))
+            {
+                // What it loses would be gone at the next save, which replaces it.
+                KeepCopy(copy);
+            }
+        }
+
+        if (chosen.Content is null && (main.Found, backup.Found) is (Found.Damaged, not Found.Unreadable)
+            or (not Found.Unreadable, Found.Damaged))
+        {
+            _lost.Add(path);
         }
 
         if (chosen.Content is null && (main.Found, backup.Found) is (Found.Unreadable, _) or (_, Found.Unreadable))
@@ -60,6 +72,8 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
     }
 
     public bool IsLeftAlone(string path) => _leftAlone.Contains(path);
+
+    public bool IsLost(string path) => _lost.Contains(path);
 
     public void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
@@ -85,6 +99,7 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
     public void Delete(string path)
     {
         _leftAlone.Remove(path);
+        _lost.Remove(path);
         Attempt("delete", path, () =>
         {
             disk.Delete(path + Backup);
@@ -140,17 +155,17 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
     {
         if (!Path.Exists(path))
         {
-            return new Copy<T>(path, Found.Nothing);
+            return new Copy<T>(path, Found.Nothing, []);
         }
 
         byte[] bytes = [];
         if (Failure(() => bytes = disk.Read(path)) is { } failure)
         {
-            return new Copy<T>(path, Found.Unreadable, Failure: failure);
+            return new Copy<T>(path, Found.Unreadable, [], Failure: failure);
         }
 
-        return Text(bytes) is not { } text || decode(text) is not { } content ? new Copy<T>(path, Found.Damaged)
-            : new Copy<T>(path, isWhole?.Invoke(content) == false ? Found.Part : Found.Whole, content);
+        return Text(bytes) is not { } text || decode(text) is not { } content ? new Copy<T>(path, Found.Damaged, bytes)
+            : new Copy<T>(path, isWhole?.Invoke(content) == false ? Found.Part : Found.Whole, bytes, content);
     }
 
     private static string? Text(byte[] bytes)
@@ -165,7 +180,7 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
         }
     }
 
-    private void SetAside(string path)
+    private static string AsideOf(string path)
     {
         var aside = path + Damaged;
         for (var number = 2; File.Exists(aside); number++)
@@ -173,8 +188,22 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
             aside = $"{path}{Damaged}{number}";
         }
 
+        return aside;
+    }
+
+    private void SetAside(string path)
+    {
+        var aside = AsideOf(path);
         Report($"{path} is damaged; keeping it as {Path.GetFileName(aside)}.");
         Attempt("set aside", path, () => disk.Move(path, aside));
+    }
+
+    private void KeepCopy<T>(Copy<T> copy)
+        where T : class
+    {
+        var aside = AsideOf(copy.Path);
+        Report($"{copy.Path} is damaged; reading what it can, and keeping a copy as {Path.GetFileName(aside)}.");
+        Attempt("copy", copy.Path, () => disk.Write(aside, copy.Bytes));
     }
 
     private void Replace(string path, string temporary, byte[] bytes)
@@ -187,6 +216,6 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
         }
     }
 
-    private sealed record Copy<T>(string Path, Found Found, T? Content = null, string? Failure = null)
+    private sealed record Copy<T>(string Path, Found Found, byte[] Bytes, T? Content = null, string? Failure = null)
         where T : class;
 }

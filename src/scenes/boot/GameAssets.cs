@@ -1,6 +1,8 @@
 namespace Korvane.PelorinRush.Scenes;
 
-/// <summary>Everything that the game asks for by name: layers, configuration, templates and pictures.</summary>
+/// <summary>
+/// Everything that the game asks for by name: layers, configuration, templates, pictures and the types of records.
+/// </summary>
 internal static class GameAssets
 {
     public static void Register()
@@ -13,6 +15,10 @@ internal static class GameAssets
         {
             Resources.Register($"BoosterIcons/{icon}", () => Sprite.Load($"boosters/{icon}"));
         }
+
+        // Before the store loads, so that it can tell a record that its own type cannot read.
+        StoredRecord.Register(typeof(BoosterInventory));
+        QuestsPersistentData.RegisterRecords();
     }
 
     /// <summary>The pools to fill behind the loading screen, so that a run creates no objects.</summary>

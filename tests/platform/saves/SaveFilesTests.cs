@@ -71,25 +71,32 @@ public sealed class SaveFilesTests : IDisposable
     }
 
     [Theory]
-    [InlineData("<good>", "<wrong>", "<good>", false)]
-    [InlineData("<good>", null, "<good>", false)]
-    [InlineData("<wrong>", "<good>", "<good>", true)]
-    [InlineData("<wrong>", null, "<wrong>", false)]
-    [InlineData("<wrong>", "<go", "<wrong>", false)]
-    public void A_copy_that_decodes_but_is_not_whole_gives_way_to_one_that_is(
-        string main, string? backup, string expected, bool mainSetAside)
+    [InlineData("<good>", "<wrong>", "<good>", "", true)]
+    [InlineData("<good>", null, "<good>", "", true)]
+    [InlineData("<wrong>", "<good>", "<good>", "save.dat.damaged=<wrong>", false)]
+    [InlineData("<wrong>", null, "<wrong>", "save.dat.damaged=<wrong>", true)]
+    [InlineData("<wrong>", "<wrong>", "<wrong>", "save.dat.damaged=<wrong>", true)]
+    [InlineData("<wrong>", "<wrong!>", "<wrong>", "save.dat.bak.damaged=<wrong!> save.dat.damaged=<wrong>", true)]
+    [InlineData("<wrong>", "<go", "<wrong>", "save.dat.bak.damaged=<go save.dat.damaged=<wrong>", true)]
+    [InlineData(null, "<wrong>", "<wrong>", "save.dat.bak.damaged=<wrong>", false)]
+    public void A_copy_that_decodes_but_is_not_whole_gives_way_to_one_that_is_or_is_kept_aside_as_it_is_read(
+        string? main, string? backup, string expected, string aside, bool mainStays)
     {
-        File.WriteAllText(SavePath, main);
-        if (backup is not null)
+        foreach (var (path, text) in (ValueTuple<string, string?>[])[(SavePath, main), (SavePath + ".bak", backup)])
         {
-            File.WriteAllText(SavePath + ".bak", backup);
+            if (text is not null)
+            {
+                File.WriteAllText(path, text);
+            }
         }
 
-        var read = new SaveFiles(new Disk()).Read(SavePath, Decode, text => text != "<wrong>");
+        var read = new SaveFiles(new Disk()).Read(SavePath, Decode, IsWhole);
 
         Assert.Equal(expected, read);
-        Assert.Equal(mainSetAside, File.Exists(SavePath + ".damaged"));
-        Assert.Equal(!mainSetAside, File.Exists(SavePath));
+        var setAside = Directory.GetFiles(_folder.Path, "*.damaged*").Order()
+            .Select(file => $"{Path.GetFileName(file)}={File.ReadAllText(file)}");
+        Assert.Equal(aside, string.Join(' ', setAside));
+        Assert.Equal(mainStays, File.Exists(SavePath));
     }
 
     [Fact]
@@ -158,6 +165,8 @@ public sealed class SaveFilesTests : IDisposable
     }
 
     private static string? Decode(string text) => text is ['<', .., '>'] ? text : null;
+
+    private static bool IsWhole(string text) => !text.StartsWith("<wrong", StringComparison.Ordinal);
 
     private static string? Read(string path) => new SaveFiles(new Disk()).Read(path, Decode);
 

@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using Korvane.Tests.Core;
+
 namespace Korvane.Tests.Scenes;
 
 public class BootTests
@@ -52,6 +55,39 @@ public class BootTests
         Assert.Empty(stranded);
     }
 
+    [Theory]
+    [InlineData(QuestsPersistentData.questPersistentKey, """[1,2,3]""")]
+    [InlineData(QuestsPersistentData.questPersistentKey, """{"completed":"x"}""")]
+    [InlineData(QuestsPersistentData.questPersistentKey, """{"rewardedLevel":[true]}""")]
+    [InlineData(BoosterInventory.BoosterInventoryStorageCode, """{"_ownedItems":{}}""")]
+    public void A_record_of_the_wrong_shape_gives_way_to_its_whole_backup(string key, string record)
+    {
+        using var data = new TempFolder();
+        var folder = data.Path;
+        var progress = Isolated.Run(() =>
+        {
+            using var game = GameDriver.Launch(folder);
+            // One quest, as a level's rewards would add boosters.
+            Quests.MarkAsCompleted(Quests.ActiveQuests[0]);
+            BoosterInventoryManager.Instance.AddToInventory(Magnet);
+            return RecordedProgress();
+        });
+
+        var save = JsonNode.Parse(CoreHost.Scramble(File.ReadAllText(data.Combine("cloudData.dat"))))!;
+        var entry = JsonNode.Parse(save["__storage"]![key]!.GetValue<string>())!;
+        entry["json"] = record;
+        save["__storage"]![key] = entry.ToJsonString();
+        File.WriteAllText(data.Combine("cloudData.dat"), CoreHost.Scramble(save.ToJsonString()));
+
+        Assert.Equal((1, 1), progress);
+        Assert.Equal(progress, Isolated.Run(() =>
+        {
+            using var game = GameDriver.Launch(folder);
+            return RecordedProgress();
+        }));
+        Assert.True(File.Exists(data.Combine("cloudData.dat.damaged")));
+    }
+
     /// <returns>The frames in which the loading moved on, and what the first run became.</returns>
     private static (List<int> Steps, string Run) BootWithStallAt(int stalledFrame, float stall)
     {
@@ -72,6 +108,11 @@ public class BootTests
             : $"{GameMaster.Instance.gameState} after {string.Join(", ", host.EventNames())}";
         return ([.. steps.Distinct()], run);
     }
+
+    private static Booster Magnet => new(BoosterType.BoosterFishMagnet);
+
+    private static (int Quests, int Magnets) RecordedProgress() =>
+        (Quests.GetCompletedQuestsCount(), BoosterInventoryManager.Instance.GetPossesedBoostersCount(Magnet));
 
     private static (int Session, int Coins, int Gems) Launch(string folder) => Isolated.Run(() =>
     {

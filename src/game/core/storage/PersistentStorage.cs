@@ -24,6 +24,10 @@ public sealed partial class PersistentStorage : Manager<PersistentStorage>
 
     public static string CloudFilePath => Path.Combine(Application.DataFolder, CloudFileName);
 
+    /// <summary>A save file was found at start with each copy of it damaged.</summary>
+    private static bool HasLostFile =>
+        PlatformServices.SaveFiles.IsLost(LocalFilePath) || PlatformServices.SaveFiles.IsLost(CloudFilePath);
+
     /// <summary>Keeps a key out of the cloud copy. The mark is not saved: owners set it at every start.</summary>
     public static void SetDontSync(string key) => Instance._dontSyncKeys.Add(key);
 
@@ -113,6 +117,14 @@ public sealed partial class PersistentStorage : Manager<PersistentStorage>
 
     private void HandleCloudAnswer(string text)
     {
+        var cloud = SaveFormat.Read(text);
+        var isOwnCopy = !_takingCloudCopy && cloud is { IsWhole: true } && CloudSaveManager.IsOwnCopy(cloud.Values);
+        if (isOwnCopy && !CloudSaveManager.IsSyncCompleted && (CloudSaveManager.HoldsOwnSave || HasLostFile))
+        {
+            // The decision went with a lost device-only file; the device's own copy shows that it had made it.
+            CloudSaveManager.SetSyncCompleted();
+        }
+
         var decided = CloudSaveManager.IsSyncCompleted;
         var unclaimed = !decided && !CloudSaveManager.IsDeviceSynced && text == "" && !_cloudProvider.IsTimeout();
         if (!decided && !unclaimed)
@@ -120,11 +132,14 @@ public sealed partial class PersistentStorage : Manager<PersistentStorage>
             return;
         }
 
+        // The cloud copy is this device's last save: it stands in for the one that the store lost.
+        var recovers = isOwnCopy && !CloudSaveManager.HoldsOwnSave;
+
         // Listeners of Loaded re-read the store, so it must first hold all that was earned since the last save.
         Saving.Invoke();
-        if (SaveFormat.Decode(text) is { } cloud)
+        if (cloud is not null)
         {
-            Consider(cloud);
+            Consider(cloud.Values, recovers);
         }
 
         _takingCloudCopy = false;
@@ -132,14 +147,18 @@ public sealed partial class PersistentStorage : Manager<PersistentStorage>
         if (unclaimed)
         {
             CloudSaveManager.SetSyncCompleted();
+        }
+
+        if (unclaimed || recovers)
+        {
             CloudSaveManager.SyncThisDevice();
             WriteFiles();
         }
     }
 
-    private void Consider(Dictionary<string, object?> cloud)
+    private void Consider(Dictionary<string, object?> cloud, bool recovers)
     {
-        if (!_takingCloudCopy)
+        if (!_takingCloudCopy && !recovers)
         {
             CloudSaveManager.IsSyncedDevice(cloud);
             return;

@@ -12,7 +12,7 @@ namespace Korvane.Common;
 /// </summary>
 public sealed record StoredRecord(string Text)
 {
-    private static readonly Dictionary<string, Type> Subtypes = [];
+    private static readonly Dictionary<string, Type> Known = [];
 
     private static readonly JsonSerializerOptions Options = new()
     {
@@ -22,10 +22,10 @@ public sealed record StoredRecord(string Text)
     };
 
     /// <summary>
-    /// Lets a type be read where its base type is asked for. A name in a save never picks any other type than these
-    /// and the one asked for.
+    /// Lets a type be read where its base type is asked for, and lets a load tell that a record of it is damaged. A
+    /// name in a save never picks any other type than these and the one asked for.
     /// </summary>
-    public static void Register(Type type) => Subtypes[NameOf(type)] = type;
+    public static void Register(Type type) => Known[NameOf(type)] = type;
 
     /// <summary>Null when the record cannot be written as JSON.</summary>
     internal static StoredRecord? Of(object record)
@@ -44,10 +44,11 @@ public sealed record StoredRecord(string Text)
     }
 
     /// <summary>
-    /// False when the text is damaged, so that reading it would leave its owner a fresh record. One of a type that
-    /// nobody asks for is readable.
+    /// False when the text is damaged, or is not of its registered type, so that reading it would leave its owner a
+    /// fresh record. One of a type that no code here reads is readable.
     /// </summary>
-    internal bool IsReadable => Entry() is { } entry && JsonTree.Read(entry.Json) is not null;
+    internal bool IsReadable => Entry() is (string name, string json) && JsonTree.Read(json) is not null
+        && (Known.GetValueOrDefault(name) is not { } type || Deserialize(json, type, out _) is not null);
 
     /// <summary>Null when the text is damaged, or holds something else than a <typeparamref name="T"/>.</summary>
     internal T? Read<T>()
@@ -58,16 +59,31 @@ public sealed record StoredRecord(string Text)
             return null;
         }
 
-        var type = name == NameOf(typeof(T)) ? typeof(T) : Subtypes.GetValueOrDefault(name);
+        var type = name == NameOf(typeof(T)) ? typeof(T) : Known.GetValueOrDefault(name);
+        if (type is not { IsAbstract: false } || !type.IsAssignableTo(typeof(T)))
+        {
+            return null;
+        }
+
+        var record = Deserialize(json, type, out var failure);
+        if (failure is not null)
+        {
+            Log.Warning($"A stored {type.Name} could not be read: {failure}");
+        }
+
+        return (T?)record;
+    }
+
+    private static object? Deserialize(string json, Type type, out string? failure)
+    {
+        failure = null;
         try
         {
-            return type is { IsAbstract: false } && type.IsAssignableTo(typeof(T))
-                ? (T?)JsonSerializer.Deserialize(json, type, Options)
-                : null;
+            return JsonSerializer.Deserialize(json, type, Options);
         }
         catch (JsonException e)
         {
-            Log.Warning($"A stored {type!.Name} could not be read: {e.Message}");
+            failure = e.Message;
             return null;
         }
     }

@@ -20,6 +20,12 @@ public sealed class CloudSaveManager : Manager<CloudSaveManager>
 
     internal static Func<ICloudFileProvider> CreateProvider { get; set; } = () => new GoogleCloudFileProvider();
 
+    /// <summary>
+    /// Whether the store holds this device's own save, the one that it uploads: its synced keys name it as the owner.
+    /// A store that lost them must not go over the cloud copy.
+    /// </summary>
+    public static bool HoldsOwnSave => PersistentStorage.GetString(SyncDeviceKey) == Application.Device.UniqueId;
+
     public static void SetSyncCompleted() => PersistentStorage.SetBool(SyncCompleted, true);
 
     public static void SyncThisDevice()
@@ -29,12 +35,20 @@ public sealed class CloudSaveManager : Manager<CloudSaveManager>
         Synced?.Invoke();
     }
 
-    /// <summary>Settles ownership from the keys of the cloud copy. A copy that names no owner is claimed.</summary>
+    /// <summary>
+    /// Settles ownership from the keys of the cloud copy. A copy that names no owner is claimed, unless the store has
+    /// lost this device's own save.
+    /// </summary>
     public static bool IsSyncedDevice(IReadOnlyDictionary<string, object?> dict)
     {
         if (!IsSyncCompleted)
         {
             return false;
+        }
+
+        if (!HoldsOwnSave)
+        {
+            return IsDeviceSynced;
         }
 
         if (dict.TryGetValue(SyncDeviceKey, out var owner))
@@ -48,4 +62,8 @@ public sealed class CloudSaveManager : Manager<CloudSaveManager>
 
         return IsDeviceSynced;
     }
+
+    /// <summary>Whether the keys of a cloud copy name this device as the owner: the copy is its last upload.</summary>
+    public static bool IsOwnCopy(IReadOnlyDictionary<string, object?> dict) =>
+        dict.GetValueOrDefault(SyncDeviceKey) is string owner && owner == Application.Device.UniqueId;
 }

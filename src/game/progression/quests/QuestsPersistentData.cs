@@ -39,10 +39,18 @@ public sealed class QuestsPersistentData
         set => _data.rewardsPaidOfNextLevel = value;
     }
 
+    /// <summary>The types that the store may read under the quests' keys.</summary>
+    public static void RegisterRecords()
+    {
+        StoredRecord.Register(typeof(Data));
+        StoredRecord.Register(typeof(PersistentList<QuestImplementation>.PersistentListData));
+        Array.ForEach(QuestTypes.All, StoredRecord.Register);
+    }
+
     /// <summary>Reads the store now, and again whenever it reloads.</summary>
     public void Load()
     {
-        Array.ForEach(QuestTypes.All, StoredRecord.Register);
+        RegisterRecords();
         PersistentStorage.RegisterObject(questPersistentKey, ref _data!, reloaded => _data = reloaded);
         _active.Loading += () => Active.ForEach(quest => quest.RemoveHandlers());
         _active.Loaded += () => Active.ForEach(quest => quest.Init(quest.Specification));

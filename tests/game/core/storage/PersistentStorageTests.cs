@@ -12,6 +12,16 @@ public sealed class PersistentStorageTests : IDisposable
 
     private readonly TempFolder _data = new();
 
+    // A file as the game writes it, with a coin and a note that does not read: its text is broken, or not a note.
+    public static TheoryData<string> UnreadableNotes =>
+    [
+        BeforeNote + $$""" "{\"type\":\"{{NoteType}}" """ + AfterNote,
+        BeforeNote + $$""" "{\"type\":\"{{NoteType}}\",\"json\":\"{\\\"text\\\":\"}" """ + AfterNote,
+        BeforeNote + $$""" "{\"type\":\"{{NoteType}}\",\"json\":\"[1,2,3]\"}" """ + AfterNote,
+        BeforeNote + $$""" "{\"type\":\"{{NoteType}}\",\"json\":\"{\\\"text\\\":[true]}\"}" """ + AfterNote,
+        BeforeNote + $$""" "{\"type\":\"{{NoteType}}\",\"json\":\"{\\\"text\\\":null}\"}" """ + AfterNote,
+    ];
+
     public void Dispose() => _data.Dispose();
 
     [Fact]
@@ -89,8 +99,7 @@ public sealed class PersistentStorageTests : IDisposable
     [Theory]
     [InlineData("""{"__stprage":{"coins":1},"__meta_string_lists":[],"__objects":[],"__ints":["coins"]}""")]
     [InlineData("""{"coins":1}""")]
-    [InlineData(BeforeNote + $$""" "{\"type\":\"{{NoteType}}" """ + AfterNote)]
-    [InlineData(BeforeNote + $$""" "{\"type\":\"{{NoteType}}\",\"json\":\"{\\\"text\\\":\"}" """ + AfterNote)]
+    [MemberData(nameof(UnreadableNotes))]
     public void A_readable_file_that_would_lose_what_it_holds_is_damage_when_its_backup_is_whole(string json)
     {
         Launch(_ =>
@@ -110,6 +119,25 @@ public sealed class PersistentStorageTests : IDisposable
 
         Assert.Equal(json, JsonOf("cloudData.dat.damaged"));
         Launch(_ => Assert.Equal(1234, GetInt("coins")));
+    }
+
+    [Theory]
+    [MemberData(nameof(UnreadableNotes))]
+    public void A_record_that_does_not_read_with_no_whole_backup_is_reset_but_its_file_is_kept_with_a_line(string json)
+    {
+        CoreHost.PlantSave(_data.Path, json);
+
+        Launch(host =>
+        {
+            Note? note = null;
+            RegisterObject("note", ref note);
+            Assert.Equal((1, ""), (GetInt("coins"), note.text));
+            var line = Assert.Single(host.Logged, entry => entry.Message.Contains("cloudData.dat is damaged"));
+            Assert.Equal(LogLevel.Error, line.Level);
+            Save();
+        });
+
+        Assert.Equal(json, JsonOf("cloudData.dat.damaged"));
     }
 
     [Fact]
@@ -164,6 +192,95 @@ public sealed class PersistentStorageTests : IDisposable
                 Assert.Empty(host.Cloud.Uploads);
             },
             new LockedDisk(_data.Combine("cloudData.dat")));
+    }
+
+    [Theory]
+    [InlineData("cloudData.dat", false)]
+    [InlineData("cloudData.dat", true)]
+    [InlineData("cloudData.dat localData.dat", false)]
+    public void A_synced_device_that_lost_its_save_reads_back_its_cloud_copy_and_never_uploads_over_it(
+        string lost, bool answeredLater)
+    {
+        var cloud = SaveOnSyncedDevice(coins: 1234);
+        Array.ForEach(lost.Split(' '), Damage);
+
+        Launch(host =>
+        {
+            Assert.False(HasKey("coins"));
+            if (!answeredLater)
+            {
+                SetInt("coins", 100);
+                Save();
+                host.Cloud.Answer(cloud);
+                Assert.Equal((1234, true), (GetInt("coins"), CloudSaveManager.IsDeviceSynced));
+                Assert.Contains("\"coins\":1234", CoreHost.Scramble(Assert.Single(host.Cloud.Uploads)));
+            }
+            else
+            {
+                // Signed out: the answer comes only at a later launch, after this one has saved.
+                SetInt("coins", 100);
+                Save();
+            }
+        });
+
+        Launch(host =>
+        {
+            host.Cloud.Answer(cloud);
+            Assert.Equal((1234, true), (GetInt("coins"), CloudSaveManager.IsDeviceSynced));
+            Assert.All(host.Cloud.Uploads, upload => Assert.Contains("\"coins\":1234", CoreHost.Scramble(upload)));
+        });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_synced_device_that_lost_only_its_device_only_file_stays_the_owner(bool answeredLater)
+    {
+        var cloud = SaveOnSyncedDevice(coins: 1234);
+        Damage("localData.dat");
+        if (answeredLater)
+        {
+            Launch(_ => Save());
+        }
+
+        Launch(host =>
+        {
+            host.Cloud.Answer(cloud);
+            SetInt("coins", 1300);
+            Save();
+            Assert.True(CloudSaveManager.IsSyncCompleted);
+            Assert.Contains("\"coins\":1300", CoreHost.Scramble(Assert.Single(host.Cloud.Uploads)));
+        });
+    }
+
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("without the wrapper")]
+    [InlineData("of another device")]
+    [InlineData("of no device")]
+    public void A_device_that_lost_its_save_takes_no_cloud_copy_but_its_own_whole_one_and_goes_over_none(string copy)
+    {
+        var cloud = SaveOnSyncedDevice(coins: 1234);
+        Damage("cloudData.dat");
+
+        Launch(host =>
+        {
+            var (id, owner) = (Application.Device.UniqueId, CloudSaveManager.SyncDeviceKey);
+            var json = CoreHost.Scramble(cloud);
+            host.Cloud.Answer(copy switch
+            {
+                "damaged" => cloud[..^9],
+                "without the wrapper" => CoreHost.Scramble($$"""{"{{owner}}":"{{id}}","coins":5}"""),
+                "of another device" => CoreHost.Scramble(json.Replace(id, "another device", StringComparison.Ordinal)),
+                _ => CoreHost.Scramble(json.Replace(owner, "unknown", StringComparison.Ordinal)),
+            });
+            Save();
+
+            Assert.Equal((0, false), (GetInt("coins"), CloudSaveManager.IsDeviceSynced));
+            Assert.Empty(host.Cloud.Uploads);
+            host.Cloud.Answer(cloud);
+            Assert.Equal(1234, GetInt("coins"));
+        });
     }
 
     [Fact]
@@ -278,6 +395,30 @@ public sealed class PersistentStorageTests : IDisposable
         Assert.DoesNotContain(Stored, JsonOf("cloudData.dat"));
     });
 
+    /// <summary>A launch that claims the empty cloud and saves the coins; returns the cloud copy.</summary>
+    private string SaveOnSyncedDevice(int coins)
+    {
+        var cloud = new List<string>();
+        Launch(host =>
+        {
+            host.Cloud.Answer("");
+            SetInt("coins", coins);
+            cloud.Add(host.CloudCopy());
+        });
+        return cloud[0];
+    }
+
+    /// <summary>Flips a byte of both copies of a save file, as a failing disk might.</summary>
+    private void Damage(string file)
+    {
+        foreach (var copy in (string[])[file, $"{file}.bak"])
+        {
+            var bytes = File.ReadAllBytes(_data.Combine(copy));
+            bytes[bytes.Length / 2] ^= 0x80;
+            File.WriteAllBytes(_data.Combine(copy), bytes);
+        }
+    }
+
     private string JsonOf(string file) => CoreHost.Scramble(File.ReadAllText(_data.Combine(file)));
 
     private void Launch(Action<CoreHost> body, Disk? disk = null)
@@ -285,6 +426,7 @@ public sealed class PersistentStorageTests : IDisposable
         var folder = _data.Path;
         Isolated.Run(() =>
         {
+            StoredRecord.Register(typeof(Note));
             PlatformServices.SaveFiles = new SaveFiles(disk ?? new Disk());
             using var host = new CoreHost(folder);
             body(host);

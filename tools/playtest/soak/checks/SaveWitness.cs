@@ -26,6 +26,8 @@ internal sealed class SaveWitness(ISaveFiles files, string? lastSaved) : ISaveFi
 
     public bool IsLeftAlone(string path) => files.IsLeftAlone(path);
 
+    public bool IsLost(string path) => files.IsLost(path);
+
     public void Write(string path, string text)
     {
         if (IsCutOff)
