@@ -36,10 +36,10 @@ internal sealed class Hands(Journal journal)
         Plan(delay + frames, InputEvent.KeyUp(key));
     }
 
-    public void Type(string text)
+    public void Type(string text, int delay = 0)
     {
-        journal.Note($"type '{text}'");
-        Plan(0, InputEvent.Typed(text));
+        journal.Note($"type '{text}'{(delay > 0 ? $", in {delay}" : "")}");
+        Plan(delay, InputEvent.Typed(text));
     }
 
     /// <summary>Posts what is due. Call it once before each frame.</summary>

@@ -5,6 +5,7 @@ internal sealed class SoakPlayer
 {
     private const int SecondsToLoad = 60;
     private const int SecondsToGetHome = 300;
+    private const string NameField = "SetUsernamePanel/NameField";
 
     private readonly HeadlessHost _host;
     private readonly Random _random;
@@ -31,6 +32,10 @@ internal sealed class SoakPlayer
 
     private static bool IsHome =>
         Steps.Top is MainMenuPanel or TutorialPanel && !Overlay.IsOpen && Widgets.IsReady("MainMenuPanel/play");
+
+    // The name screen that a leaderboard asks once has no way back: only a name that it takes leads on.
+    private static bool IsNameRefused =>
+        Steps.Top is SetUsernamePanel && Widgets.IsReady(NameField) && !Widgets.IsReady("SetUsernamePanel/username_accept");
 
     private static bool IsChoosingBoosters =>
         Steps.Top is InGamePanel && GameMaster.Instance.gameState == eGameState.eGameState_BoosterScreen;
@@ -139,10 +144,25 @@ internal sealed class SoakPlayer
 
     private void StepToward(string[] road)
     {
+        if (IsNameRefused)
+        {
+            TypeOverTheName();
+            Wait(10);
+        }
+
         _monkey.Click(preferring: road);
 
         // Each click on a booster puts the run off.
         Wait(IsChoosingBoosters ? _random.Next(60, 300) : _random.Next(15, 45));
+    }
+
+    // As a player would: into the field, everything selected, and a name typed over it.
+    private void TypeOverTheName()
+    {
+        _hands.Click(Widgets.PointOn(Widgets.Find(NameField)), 1, NameField);
+        _hands.Press(Key.Control, 3, delay: 2);
+        _hands.Press(Key.A, 1, delay: 3);
+        _hands.Type("Finn", delay: 6);
     }
 
     private int In(float seconds) => _frame + Scalar.RoundToInt(seconds / HeadlessHost.FrameTime);
