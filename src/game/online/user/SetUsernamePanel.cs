@@ -76,9 +76,9 @@ public sealed class SetUsernamePanel : Panel
 
     public void OnInputValueChanged(string text)
     {
-        bool isValid = UsernameValid(text);
-        _errorsLabel.SetActive(!isValid && PlayerNames.IsTooShort(text));
-        _invisibleLabel.SetActive(!isValid && !PlayerNames.IsTooShort(text));
+        (bool isValid, bool isTooShort) = (UsernameValid(text), PlayerNames.IsTooShort(text));
+        _errorsLabel.SetActive(!isValid && isTooShort);
+        _invisibleLabel.SetActive(!isValid && !isTooShort);
         _acceptButton.Interactable = isValid;
     }
 
