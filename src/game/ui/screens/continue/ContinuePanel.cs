@@ -30,6 +30,7 @@ public sealed class ContinuePanel : Panel
     private Timer.Task? _countdownCallback;
     private int _countdownValue = COUNTDOWN_SECONDS;
     private int _continuePrice;
+    private bool _giftGivenBefore;
     private Stage _stage;
 
     private enum Stage
@@ -63,6 +64,7 @@ public sealed class ContinuePanel : Panel
         base.OnOpen();
         _continuePrice = Continues.GetContinuePrice();
         _coinPrice.SetNumber(_continuePrice);
+        _giftGivenBefore = TutorialManager.HasGiven(TutorialManager.CONTINUE_FREE_HC);
         Offer();
         ContinuePanelOpened.Invoke();
     }
@@ -200,8 +202,10 @@ public sealed class ContinuePanel : Panel
 
     private void OnTutorialEvent(string name)
     {
-        // The tutorial, which has heard the event first, has given its gems by now, or ended its lesson for want of them.
-        if (name == TutorialEvents.FreeContinue && Continues.CanPayNextContinue())
+        // The tutorial has heard the event first. Only gems that it has given at this offer make the offer free: without
+        // them the only way on would cost the player's own.
+        if (name == TutorialEvents.FreeContinue && !_giftGivenBefore
+            && TutorialManager.HasGiven(TutorialManager.CONTINUE_FREE_HC))
         {
             _stage = Stage.FreeOffer;
             _buttonSaveForVideo.Entity.SetActive(false);
