@@ -28,27 +28,19 @@ public sealed partial class TutorialManager
     /// <summary>Whether the gift of that key has been given, at this launch or an earlier one.</summary>
     public static bool HasGiven(string giftKey) => PersistentStorage.GetBool(giftKey);
 
-    private static bool GiveGemsOnce(string key, int gems)
+    // A gift comes once, and the screen holds the player to it only where it has just been given. One given before, at
+    // an earlier offer or launch, leaves the screen as it is, and the lesson ends before its hint can speak of a gift.
+    private void GiveGemsOnce(string key, int gems)
     {
         if (HasGiven(key))
         {
-            return false;
+            Current?.Finish();
+            return;
         }
 
         CurrencyAnimation.Instance.CurrencyAdded(gems, Vector2.Zero, AnalyticsManager.CurrencyType.Premium, gems, true);
         CurrencyManager.Instance.AddHardCurrency(gems);
         PersistentStorage.SetBool(key, true);
-        return true;
-    }
-
-    // The gift comes once, and the free offer stands only where it has just been given. One given before, at an
-    // earlier offer or launch, leaves the ordinary offer, and the lesson ends before its hint can speak of a gift.
-    private void GiveFreeContinue()
-    {
-        if (!GiveGemsOnce(CONTINUE_FREE_HC, ContinueManager.Instance.GetContinuePrice()))
-        {
-            Current?.Finish();
-        }
     }
 
     private void Obey(string eventId)
@@ -73,7 +65,7 @@ public sealed partial class TutorialManager
                 GiveGemsOnce(BOOSTER_FREE_HC, new Booster(BoosterType.BoosterFishMagnet).Price);
                 break;
             case TutorialEvents.FreeContinue:
-                GiveFreeContinue();
+                GiveGemsOnce(CONTINUE_FREE_HC, ContinueManager.Instance.GetContinuePrice());
                 break;
             case TutorialEvents.AddWelcomeCoins:
                 CurrencyManager.Instance.AddSoftCurrency(WelcomeCoins);

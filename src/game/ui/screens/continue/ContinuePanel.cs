@@ -23,6 +23,7 @@ public sealed class ContinuePanel : Panel
     [SceneField] internal AudioSource _countdownSFX = null!;
 
     private readonly RewardedVideo _video = new(ContinuePlacement);
+    private readonly TutorialGift _gift = new(TutorialManager.CONTINUE_FREE_HC);
     private Tween _grow = null!;
     private Tween _fade = null!;
     private Tween _fill = null!;
@@ -30,7 +31,6 @@ public sealed class ContinuePanel : Panel
     private Timer.Task? _countdownCallback;
     private int _countdownValue = COUNTDOWN_SECONDS;
     private int _continuePrice;
-    private bool _giftGivenBefore;
     private Stage _stage;
 
     private enum Stage
@@ -64,7 +64,7 @@ public sealed class ContinuePanel : Panel
         base.OnOpen();
         _continuePrice = Continues.GetContinuePrice();
         _coinPrice.SetNumber(_continuePrice);
-        _giftGivenBefore = TutorialManager.HasGiven(TutorialManager.CONTINUE_FREE_HC);
+        _gift.Open();
         Offer();
         ContinuePanelOpened.Invoke();
     }
@@ -204,8 +204,7 @@ public sealed class ContinuePanel : Panel
     {
         // The tutorial has heard the event first. Only gems that it has given at this offer make the offer free: without
         // them the only way on would cost the player's own.
-        if (name == TutorialEvents.FreeContinue && !_giftGivenBefore
-            && TutorialManager.HasGiven(TutorialManager.CONTINUE_FREE_HC))
+        if (name == TutorialEvents.FreeContinue && _gift.IsJustGiven)
         {
             _stage = Stage.FreeOffer;
             _buttonSaveForVideo.Entity.SetActive(false);
