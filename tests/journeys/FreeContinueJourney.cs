@@ -4,12 +4,15 @@ namespace Korvane.Tests.Journeys;
 
 public class FreeContinueJourney
 {
+    // A game closed on the free offer, then at later launches the wheel's lesson, and gems spent in the shop and won
+    // back by a level-up.
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 0)]
-    [InlineData(false, 10)]
-    [InlineData(true, 10)]
-    public void A_free_continue_left_for_a_later_launch_gives_its_gems_once_and_ends(bool usesKeys, int spentSince)
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 0, 0)]
+    [InlineData(false, 10, 2)]
+    [InlineData(true, 10, 2)]
+    public void A_free_continue_left_for_a_later_launch_is_an_ordinary_offer_and_ends_its_lesson(
+        bool usesKeys, int spent, int earned)
     {
         using var saves = new TempFolder();
         string folder = saves.Path;
@@ -18,71 +21,62 @@ public class FreeContinueJourney
             using var game = GameDriver.Launch(folder, withTutorial: true);
             new Newcomer(game, usesKeys).PlayTo(Hints.FreeContinue);
             Assert.Equal(13, Gems);
+
+            // The offer that gave the gems has no way out but its gems button, and no clock to end it.
+            game.Press(Key.Escape);
+            game.Run(ContinuePanel.COUNTDOWN_SECONDS + 2);
+            Assert.True(Newcomer.IsAt(Hints.FreeContinue));
+            Assert.False(Widgets.IsVisible("continue_no"));
         });
 
         Isolated.Run(() =>
         {
             using var game = GameDriver.Launch(folder, withTutorial: true);
-            void Choose(string widget, Key key)
-            {
-                if (usesKeys)
-                {
-                    game.Press(key);
-                }
-                else
-                {
-                    game.ClickWhenReady(widget);
-                }
-            }
-
-            Choose("IntroPanel/play", Key.Enter);
+            var player = new Newcomer(game, usesKeys);
+            player.Choose("IntroPanel/play", Key.Enter);
             game.RunUntil(() => Newcomer.IsAt(Hints.Wheel));
             game.Run(0.5f);
-            Choose("menu_wheel", Key.Enter);
+            player.Choose("menu_wheel", Key.Enter);
             game.WaitFor<WheelOfFortunePanel>();
-            Choose("WheelOfFortunePanel/Back", Key.Escape);
+            player.Choose("WheelOfFortunePanel/Back", Key.Escape);
             game.WaitFor<MainMenuPanel>();
 
             // The shop has no keys.
-            if (spentSince > 0)
+            if (spent > 0)
             {
                 game.OpenShop();
                 game.ClickOn("Pack/500");
                 game.BackToMenu();
             }
 
-            int gems = 13 - spentSince;
-            Assert.Equal(gems, Gems);
-            Choose("MainMenuPanel/play", Key.Enter);
+            CurrencyManager.Instance.AddHardCurrency(earned);
+        });
+
+        Isolated.Run(() =>
+        {
+            using var game = GameDriver.Launch(folder, withTutorial: true);
+            var player = new Newcomer(game, usesKeys);
+            int gems = 13 - spent + earned;
+            player.Choose("IntroPanel/play", Key.Enter);
+            game.WaitFor<MainMenuPanel>();
+            player.Choose("MainMenuPanel/play", Key.Enter);
             game.RunUntil(() => GameMaster.IsPlaying, seconds: 30);
             game.RunUntil(() => Steps.Top is not InGamePanel, seconds: 300);
             game.Run(0.5f);
+
+            // No gems are given again, so the offer is the ordinary one, against the clock, and no hint comes.
+            Assert.Equal(gems, Gems);
+            Assert.IsType<ContinuePanel>(Steps.Top);
+            Assert.Empty(World.FindAll<TutorialPanel>());
+            Assert.True(Widgets.IsReady("continue_no") && Widgets.IsVisible("continue_video"));
+            Assert.True(World.Find<ContinuePanel>()!._clockObject.ActiveInHierarchy);
+            Assert.True(TutorialManager.IsSequenceFinished(FreeContinue));
+            Assert.Contains(FreeContinue, game.TutorialSteps());
+            player.Choose("continue_no", Key.Escape);
+            game.WaitFor<GameOverPanel>();
             Assert.Equal(gems, Gems);
 
-            if (gems >= ContinueManager.ContinueStartingPrice)
-            {
-                // Still held, the gift is still true, and it is the only way on.
-                Assert.True(Newcomer.IsAt(Hints.FreeContinue));
-                Assert.False(Widgets.IsVisible("continue_no"));
-                Choose("continue_gems", Key.Enter);
-                game.RunUntil(() => GameMaster.IsPlaying);
-                Assert.Equal(gems - ContinueManager.ContinueStartingPrice, Gems);
-                game.GiveUp();
-            }
-            else
-            {
-                // Spent, it is not given again: the offer is the ordinary one, against the clock.
-                Assert.IsType<ContinuePanel>(Steps.Top);
-                Assert.Empty(World.FindAll<TutorialPanel>());
-                Assert.True(Widgets.IsReady("continue_no"));
-                Assert.True(World.Find<ContinuePanel>()!._clockObject.ActiveInHierarchy);
-                Choose("continue_gems", Key.Enter);
-                Choose("continue_no", Key.Escape);
-                game.WaitFor<GameOverPanel>();
-            }
-
-            // The lesson is over, and the next comes in its turn.
-            Assert.True(TutorialManager.IsSequenceFinished(FreeContinue));
+            // The next lesson comes in its turn.
             game.WaitForScore();
             game.ClickWhenReady("gameover_again");
             game.RunUntil(() => Newcomer.IsAt(Hints.Boosters));

@@ -121,6 +121,34 @@ public class TutorialInterruptionJourney
     });
 
     [Fact]
+    public void A_booster_gift_left_for_a_later_launch_leaves_the_booster_choice_as_it_is()
+    {
+        using var saves = new TempFolder();
+        string folder = saves.Path;
+        Isolated.Run(() =>
+        {
+            using var game = GameDriver.Launch(folder, withTutorial: true);
+            new Newcomer(game).PlayTo(Hints.Boosters);
+            Assert.Equal(11, Gems);
+        });
+
+        Isolated.Run(() =>
+        {
+            using var game = GameDriver.Launch(folder, withTutorial: true);
+            game.ClickWhenReady("IntroPanel/play");
+            game.WaitFor<MainMenuPanel>();
+            game.ClickWhenReady("MainMenuPanel/play");
+
+            // No gems are given again, so no hint holds the cards open: they close in their own time, and nothing is
+            // bought with the player's gems.
+            game.RunUntil(() => GameMaster.IsPlaying, seconds: ChooseBoostersPanel.DURATION + 3);
+            Assert.Empty(World.FindAll<TutorialPanel>());
+            Assert.Equal(11, Gems);
+            Assert.True(TutorialManager.IsSequenceFinished(TutorialSequences.Boosters));
+        });
+    }
+
+    [Fact]
     public void The_sea_stays_frozen_under_the_armor_warning_after_a_pause() => InterruptAt(Hints.Armor, game =>
     {
         game.Pause();

@@ -107,7 +107,8 @@ public sealed class Newcomer(GameDriver game, bool usesKeys = false)
         }
     }
 
-    private void Choose(string widget, Key key)
+    /// <summary>Presses a widget, or the key that stands for it.</summary>
+    public void Choose(string widget, Key key)
     {
         if (usesKeys)
         {

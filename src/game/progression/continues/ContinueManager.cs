@@ -18,8 +18,6 @@ public sealed class ContinueManager : Manager<ContinueManager>
     public int GetContinuePrice() =>
         int.CreateSaturating(ContinueStartingPrice * Math.Pow(Multiplier, ContinuesUsedCount));
 
-    public bool CanPayNextContinue() => CurrencyManager.Instance.HardCurrencyValue >= GetContinuePrice();
-
     public void AdWatched() => ContinueAdWatched = true;
 
     public void ContinueCountdownStart() => ContinueCountdownStarted.Invoke();

@@ -25,28 +25,22 @@ public sealed partial class TutorialManager
         ObjectManager.Instance.SpawnBaseObstacle(new Vector3(x, place.Y, 0), normalize: false);
     }
 
-    private static void GiveGemsOnce(string key, int gems)
+    /// <summary>Whether the gift of that key has been given, at this launch or an earlier one.</summary>
+    public static bool HasGiven(string giftKey) => PersistentStorage.GetBool(giftKey);
+
+    // A gift comes once, and the screen holds the player to it only where it has just been given. One given before, at
+    // an earlier offer or launch, leaves the screen as it is, and the lesson ends before its hint can speak of a gift.
+    private void GiveGemsOnce(string key, int gems)
     {
-        if (PersistentStorage.GetBool(key))
+        if (HasGiven(key))
         {
+            Current?.Finish();
             return;
         }
 
         CurrencyAnimation.Instance.CurrencyAdded(gems, Vector2.Zero, AnalyticsManager.CurrencyType.Premium, gems, true);
         CurrencyManager.Instance.AddHardCurrency(gems);
         PersistentStorage.SetBool(key, true);
-    }
-
-    // The gift comes once. A game closed on the offer may have spent it by the next, which then is an ordinary one, and
-    // the lesson ends before its hint can speak of gems that the player no longer holds.
-    private void GiveFreeContinue()
-    {
-        var continues = ContinueManager.Instance;
-        GiveGemsOnce(CONTINUE_FREE_HC, continues.GetContinuePrice());
-        if (!continues.CanPayNextContinue())
-        {
-            Current?.Finish();
-        }
     }
 
     private void Obey(string eventId)
@@ -71,7 +65,7 @@ public sealed partial class TutorialManager
                 GiveGemsOnce(BOOSTER_FREE_HC, new Booster(BoosterType.BoosterFishMagnet).Price);
                 break;
             case TutorialEvents.FreeContinue:
-                GiveFreeContinue();
+                GiveGemsOnce(CONTINUE_FREE_HC, ContinueManager.Instance.GetContinuePrice());
                 break;
             case TutorialEvents.AddWelcomeCoins:
                 CurrencyManager.Instance.AddSoftCurrency(WelcomeCoins);

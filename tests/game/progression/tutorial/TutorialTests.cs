@@ -82,6 +82,27 @@ public class TutorialTests
     });
 
     [Fact]
+    public void A_lesson_begun_again_after_its_run_ended_is_not_moved_on_by_a_wait_that_it_left() => Isolated.Run(() =>
+    {
+        using var host = new CoreHost();
+        var panels = Stage(host, Lesson("leap").Playing(Await("a"), Await("b")), Lesson("dash").Playing(Await("stay")));
+
+        panels.Open(PanelTags.InGame);
+        TutorialManager.SendTutorialEvent("a");
+        GameMaster.GameEnded.Invoke();
+        panels.Open(PanelTags.Menu);
+        panels.Open(PanelTags.InGame);
+
+        // The first try's wait for "b" still listens, and finishes unheard: the new try stays at "a".
+        TutorialManager.SendTutorialEvent("b");
+        TutorialManager.SendTutorialEvent("a");
+        Assert.Equal("leap", TutorialManager.Instance.CurrentSequenceName);
+        TutorialManager.SendTutorialEvent("b");
+        Assert.Equal("dash", TutorialManager.Instance.CurrentSequenceName);
+        Assert.Equal(["leap"], host.TutorialSteps());
+    });
+
+    [Fact]
     public void A_pause_runs_out_in_a_frozen_game_and_a_hide_pops_the_top_panel() => Isolated.Run(() =>
     {
         using var host = new CoreHost();

@@ -17,11 +17,13 @@ public sealed class ChooseBoostersPanel : BaseInitializable
     [SceneField] internal Transform _tapToContinueText = null!;
     [SceneField] internal Entity _currencyPanel = null!;
 
+    private readonly TutorialGift _gift = new(TutorialManager.BOOSTER_FREE_HC);
     private Timer.Task? _closeTask;
     private Timer.Task? _tapToContinueTask;
     private Tween? _tapToContinueTween;
     private bool _tapToContinueShown;
     private bool _isClosing;
+    private bool _heldForGift;
 
     private static bool IsChoosing => GameMaster.Instance.gameState == eGameState.eGameState_BoosterScreen;
 
@@ -40,6 +42,8 @@ public sealed class ChooseBoostersPanel : BaseInitializable
     public void Open()
     {
         _isClosing = false;
+        _gift.Open();
+        _heldForGift = false;
         SetBackgroundButton();
         Entity.SetActive(true);
         _currencyPanel.SetActive(true);
@@ -156,14 +160,17 @@ public sealed class ChooseBoostersPanel : BaseInitializable
         }
     }
 
+    // Only gems that the tutorial has given at this opening hold the screen open, with no prompt: without them the only
+    // way on would be to buy a booster with the player's own. The event that frees it frees only that.
     private void OnTutorialEvent(string eventName)
     {
-        if (eventName == TutorialEvents.FreeBooster)
+        if (eventName == TutorialEvents.FreeBooster && _gift.IsJustGiven)
         {
+            _heldForGift = true;
             _closeTask?.Abort();
             HidePrompt();
         }
-        else if (eventName == TutorialEvents.ResumeCountdown && IsChoosing && !IsShopping)
+        else if (eventName == TutorialEvents.ResumeCountdown && _heldForGift && IsChoosing && !IsShopping)
         {
             TimerOff();
         }

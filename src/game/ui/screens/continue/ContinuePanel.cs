@@ -23,6 +23,7 @@ public sealed class ContinuePanel : Panel
     [SceneField] internal AudioSource _countdownSFX = null!;
 
     private readonly RewardedVideo _video = new(ContinuePlacement);
+    private readonly TutorialGift _gift = new(TutorialManager.CONTINUE_FREE_HC);
     private Tween _grow = null!;
     private Tween _fade = null!;
     private Tween _fill = null!;
@@ -63,6 +64,7 @@ public sealed class ContinuePanel : Panel
         base.OnOpen();
         _continuePrice = Continues.GetContinuePrice();
         _coinPrice.SetNumber(_continuePrice);
+        _gift.Open();
         Offer();
         ContinuePanelOpened.Invoke();
     }
@@ -200,8 +202,9 @@ public sealed class ContinuePanel : Panel
 
     private void OnTutorialEvent(string name)
     {
-        // The tutorial, which has heard the event first, has given its gems by now, or ended its lesson for want of them.
-        if (name == TutorialEvents.FreeContinue && Continues.CanPayNextContinue())
+        // The tutorial has heard the event first. Only gems that it has given at this offer make the offer free: without
+        // them the only way on would cost the player's own.
+        if (name == TutorialEvents.FreeContinue && _gift.IsJustGiven)
         {
             _stage = Stage.FreeOffer;
             _buttonSaveForVideo.Entity.SetActive(false);

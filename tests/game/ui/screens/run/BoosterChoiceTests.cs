@@ -18,7 +18,8 @@ public class BoosterChoiceTests
         { "card", 2.8f, 5.8f },
         { "card", 3.1f, 3 },
         { "a minute in the shop", 2, 65 },
-        { "a minute with the tutorial", 0.9f, 60.9f },
+        { "a minute with the tutorial's gift", 0.9f, 60.9f },
+        { "the tutorial without a gift", 0.9f, 3 },
     };
 
     [Theory]
@@ -97,11 +98,17 @@ public class BoosterChoiceTests
                 game.Run(60);
                 InAppPanel.InAppPanelClosed.Invoke();
                 break;
-            case "a minute with the tutorial":
+            case "a minute with the tutorial's gift":
+                // The tutorial hears the event first, and gives its gems.
+                PersistentStorage.SetBool(TutorialManager.BOOSTER_FREE_HC, true);
                 TutorialManager.TutorialEvent.Invoke("FreeBooster");
                 game.Run(30);
                 game.Click(Background);
                 game.Run(30);
+                TutorialManager.TutorialEvent.Invoke("ResumeCountdown");
+                break;
+            case "the tutorial without a gift":
+                TutorialManager.TutorialEvent.Invoke("FreeBooster");
                 TutorialManager.TutorialEvent.Invoke("ResumeCountdown");
                 break;
         }

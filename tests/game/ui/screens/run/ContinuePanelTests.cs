@@ -100,17 +100,15 @@ public class ContinuePanelTests
     });
 
     [Fact]
-    public void The_free_continue_waits_for_the_gems_button() => Isolated.Run(() =>
+    public void A_free_continue_that_gave_no_gems_at_this_offer_leaves_the_ordinary_offer() => Isolated.Run(() =>
     {
         using var game = InRun();
         game.Perish();
         TutorialManager.TutorialEvent.Invoke("FreeContinue");
-        game.Press(Key.Escape);
-        game.Run(10);
 
-        Assert.False(Widgets.IsVisible("continue_video") || Widgets.IsVisible("continue_no"));
-        game.ClickOn("continue_gems");
-        game.RunUntil(() => GameMaster.IsPlaying, seconds: 4.2f);
+        Assert.True(Widgets.IsReady("continue_no") && Widgets.IsVisible("continue_video"));
+        game.Press(Key.Escape);
+        game.WaitFor<GameOverPanel>();
     });
 
     [Fact]
