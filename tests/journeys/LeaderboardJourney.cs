@@ -235,7 +235,7 @@ public class LeaderboardJourney
     public void The_name_screen_takes_a_joined_name_and_stops_where_the_server_would_refuse() => Isolated.Run(() =>
     {
         const string Joined = "A\u200Dn";
-        string Heaped(int count) => string.Concat(Enumerable.Repeat("e" + new string('\u0301', 9), count));
+        string Heaped(int count) => string.Concat(Enumerable.Repeat("x" + new string('\u0301', 9), count));
         using var server = new ScriptedServer();
         using var game = LaunchNamed(server);
         game.ClickWhenReady("Settings");
@@ -265,16 +265,18 @@ public class LeaderboardJourney
         var field = Widgets.Find("NameField").Require<TextField>();
         Assert.Equal(("Swimmer", true), (field.Text, Widgets.IsVisible("NameField/Selection")));
 
-        // What no font of the game draws is not taken; the joiner that is left joins nothing.
+        // What no font of the game draws is not taken, nor the joiner that would join it, and the screen says so.
         game.Type("Aud بهرام 👩\u200D💻");
-        Assert.Equal("Aud  \u200D", field.Text);
-        Assert.Equal((false, true), (Widgets.IsVisible("username_too_short"), Widgets.IsVisible("username_invisible")));
+        Assert.Equal("Aud  ", field.Text);
+        Assert.Equal((false, false), (Widgets.IsVisible("username_too_short"), Widgets.IsVisible("username_invisible")));
+        Assert.True(Widgets.IsVisible("username_refused"));
 
         Input.Post(InputEvent.KeyDown(Key.Control));
         game.Press(Key.A);
         Input.Post(InputEvent.KeyUp(Key.Control));
         game.Type("ab");
         Assert.Equal((true, false), (Widgets.IsVisible("username_too_short"), Widgets.IsVisible("username_invisible")));
+        Assert.False(Widgets.IsVisible("username_refused"));
         game.Type("c\u200D");
         Assert.Equal((false, true), (Widgets.IsVisible("username_too_short"), Widgets.IsVisible("username_invisible")));
         game.Press(Key.Backspace);

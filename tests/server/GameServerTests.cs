@@ -62,6 +62,13 @@ public sealed class GameServerTests : IDisposable
     [InlineData("user/setUsername", """{"username":"\u2800\u2800\u2800","token":"t"}""", 400)]
     [InlineData("user/setUsername", """{"username":"\u115F\u115F\u115F\u3164","token":"t"}""", 400)]
     [InlineData("user/setUsername", """{"username":"ab\u200B","token":"t"}""", 400)]
+    [InlineData("user/setUsername", """{"username":"\uFE0F\u00A0\uFE0F\u00A0\uFE0F","token":"t"}""", 400)]
+    [InlineData("user/setUsername", """{"username":"\u17B4 \u17B4 \u17B4","token":"t"}""", 400)]
+    [InlineData("user/setUsername", """{"username":"Bo\u3164b","token":"t"}""", 400)]
+    [InlineData("user/setUsername", """{"username":"Ann\u034F","token":"t"}""", 400)]
+    [InlineData("user/setUsername", """{"username":"Ann\uFE0F","token":"t"}""", 400)]
+    [InlineData("user/setUsername", """{"username":"Ann\u180B","token":"t"}""", 400)]
+    [InlineData("user/setUsername", """{"username":"A b","token":"t"}""", 400)]
     [InlineData("user/setUsername", """{"username":"abc\u202E","token":"t"}""", 400)]
     [InlineData("user/setUsername", """{"username":"abc\uE000","token":"t"}""", 400)]
     [InlineData("user/setUsername", """{"username":"abc\u0378","token":"t"}""", 400)]
@@ -89,7 +96,8 @@ public sealed class GameServerTests : IDisposable
     [Theory]
     [InlineData("  Ann  ", "Ann")]
     [InlineData("\u2800Bo\u00A0b\u3164", "Bo\u00A0b")]
-    [InlineData("e\u0301e\u0301e\u0301", "e\u0301e\u0301e\u0301")]
+    [InlineData("e\u0301e\u0301e\u0301", "ééé")]
+    [InlineData("Nguye\u0302\u0303n", "Nguyễn")]
     [InlineData("김하나", "김하나")]
     [InlineData("🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿", "🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿🇳🇿")]
     [InlineData(" مهر\u200Cناز ", "مهر\u200Cناز")]
@@ -104,6 +112,23 @@ public sealed class GameServerTests : IDisposable
         JsonNode board = (await Post("social/getLeaderboards", """{"score":0,"topPlayerCount":1}""")).Reply!;
         Assert.Equal(kept, (string?)board["TopPlayers"]![0]!["Name"]);
         AssertRefused(400, await Post("user/setUsername", JsonSerializer.Serialize(new { username = kept + "x" })));
+    }
+
+    [Theory]
+    [InlineData("ab", 1, "at least 3 visible characters")]
+    [InlineData("A b", 1, "at least 3 visible characters")]
+    [InlineData("Ann\u034F", 1, "draw all that it holds")]
+    [InlineData("An\u200C", 1, "draw all that it holds")]
+    [InlineData("twenty-one characters", 1, "at most 20 characters")]
+    [InlineData("x\u0301\u0301\u0301\u0301\u0301\u0301\u0301", 9, "at most 64 UTF-16 units")]
+    public async Task A_refused_name_is_told_why(string piece, int times, string reason)
+    {
+        string name = string.Concat(Enumerable.Repeat(piece, times));
+        await Post("user/logIn", """{"token":"t","device":"d","platform":"p"}""");
+        var answer = await Post("user/setUsername", JsonSerializer.Serialize(new { username = name, token = "t" }));
+
+        AssertRefused(400, answer);
+        Assert.Contains(reason, (string)answer.Reply!["error"]!);
     }
 
     [Fact]

@@ -100,12 +100,12 @@ internal sealed unsafe class WindowInput(GameWindow window)
         {
             if (Input.IsTyping && key is Key.Backspace or Key.Delete or Key.Left or Key.Right)
             {
-                Input.Post(InputEvent.KeyRepeat(key));
+                Input.Post(InputEvent.KeyRepeat(key, ModifiersOf(press.mod)));
             }
         }
         else if (key != Key.None)
         {
-            Post(key, press.down);
+            Post(key, press);
         }
         else if (press.down && press.scancode == SDL_SCANCODE_F11)
         {
@@ -115,9 +115,18 @@ internal sealed unsafe class WindowInput(GameWindow window)
         // A shortcut goes by its letter, which moves with the layout, unlike the keys of play.
         if (!press.repeat && press.key == SDL_Keycode.SDLK_A)
         {
-            Post(Key.A, press.down);
+            Post(Key.A, press);
         }
     }
 
-    private static void Post(Key key, bool isDown) => Input.Post(isDown ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
+    private static void Post(Key key, in SDL_KeyboardEvent press) =>
+        Input.Post(press.down ? InputEvent.KeyDown(key, ModifiersOf(press.mod)) : InputEvent.KeyUp(key));
+
+    // As the system saw them when the key went down, however soon after they are let go.
+    private static KeyModifiers ModifiersOf(SDL_Keymod held)
+    {
+        SDL_Keymod control = SDL_Keymod.SDL_KMOD_CTRL | (OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : 0);
+        return ((held & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? KeyModifiers.Shift : KeyModifiers.None)
+            | ((held & control) != 0 ? KeyModifiers.Control : KeyModifiers.None);
+    }
 }

@@ -13,6 +13,8 @@ public static class Input
     private static readonly List<Touch> TouchList = [];
     private static readonly HashSet<Key> HeldKeys = [];
 
+    private static KeyModifiers PostedModifiers { get; set; }
+
     /// <summary>While off, a second pointer is ignored for as long as the first is down.</summary>
     public static bool MultiTouchEnabled { get; set; } = true;
 
@@ -34,13 +36,31 @@ public static class Input
 
     public static float ScrollDelta { get; private set; }
 
-    public static void Post(InputEvent input) => Pending.Enqueue(input);
+    /// <summary>
+    /// Queues an event. A key's event also carries the modifiers held, in the order of posting, as it went down: a
+    /// modifier let go in the frame that the key goes down is no longer held by the time the frame reads it.
+    /// </summary>
+    public static void Post(InputEvent input)
+    {
+        if (input.Kind is InputKind.KeyDown or InputKind.KeyRepeat)
+        {
+            input = input with { Modifiers = input.Modifiers | PostedModifiers };
+        }
+
+        PostedModifiers = input.Kind switch
+        {
+            InputKind.KeyDown => PostedModifiers | ModifierOf(input.Key),
+            InputKind.KeyUp => PostedModifiers & ~ModifierOf(input.Key),
+            _ => PostedModifiers,
+        };
+        Pending.Enqueue(input);
+    }
 
     public static bool IsHeld(Key key) => HeldKeys.Contains(key);
 
-    public static bool WasPressed(Key key) => EventList.Contains(InputEvent.KeyDown(key));
+    public static bool WasPressed(Key key) => Happened(InputKind.KeyDown, key);
 
-    public static bool WasReleased(Key key) => EventList.Contains(InputEvent.KeyUp(key));
+    public static bool WasReleased(Key key) => Happened(InputKind.KeyUp, key);
 
     internal static void BeginFrame()
     {
@@ -65,6 +85,7 @@ public static class Input
     internal static void ReleaseAll()
     {
         Pending.Clear();
+        PostedModifiers = KeyModifiers.None;
         foreach (Key key in HeldKeys)
         {
             Post(InputEvent.KeyUp(key));
@@ -75,6 +96,27 @@ public static class Input
             Post(InputEvent.PointerUp(-Vector2.One, touch.PointerId));
         }
     }
+
+    // Whatever the modifiers that came with it.
+    private static bool Happened(InputKind kind, Key key)
+    {
+        foreach (InputEvent input in EventList)
+        {
+            if (input.Kind == kind && input.Key == key)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static KeyModifiers ModifierOf(Key key) => key switch
+    {
+        Key.Shift => KeyModifiers.Shift,
+        Key.Control => KeyModifiers.Control,
+        _ => KeyModifiers.None,
+    };
 
     private static bool MustWait(InputEvent input) => input.Kind switch
     {

@@ -7,14 +7,18 @@ public readonly record struct InputEvent(
     Vector2 Position = default,
     int PointerId = 0,
     float Amount = 0,
-    string Text = "")
+    string Text = "",
+    KeyModifiers Modifiers = KeyModifiers.None)
 {
-    public static InputEvent KeyDown(Key key) => new(InputKind.KeyDown, key);
+    /// <summary>A key going down, with the modifiers that the host saw held with it.</summary>
+    public static InputEvent KeyDown(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
+        new(InputKind.KeyDown, key, Modifiers: modifiers);
 
     public static InputEvent KeyUp(Key key) => new(InputKind.KeyUp, key);
 
     /// <summary>The system's repeat of a held key, for editing text. It changes no state, so it never waits.</summary>
-    public static InputEvent KeyRepeat(Key key) => new(InputKind.KeyRepeat, key);
+    public static InputEvent KeyRepeat(Key key, KeyModifiers modifiers = KeyModifiers.None) =>
+        new(InputKind.KeyRepeat, key, Modifiers: modifiers);
 
     public static InputEvent PointerDown(Vector2 position, int id = 0) =>
         new(InputKind.PointerDown, Key.None, position, id);

@@ -32,8 +32,9 @@ internal sealed class PlayerEndpoints(PlayerStore store, NewPlayerLimit newPlaye
         Check.Number(request.Score, "score", 0),
         Check.Number(request.TopPlayerCount, "topPlayerCount", 1, MostTopPlayers));
 
-    private static string Name(string name) => PlayerName.Clean(name) ?? throw new BadHttpRequestException(
-        $"username must be {PlayerName.Shortest} to {PlayerName.Longest} visible characters.");
+    private static string Name(string name) => PlayerName.Refusal(name) is { } refusal
+        ? throw new BadHttpRequestException(refusal)
+        : PlayerName.Clean(name)!;
 
     private static string Token(string token) => Check.Text(token, "token", 1, LongestText);
 

@@ -146,14 +146,14 @@ public class ControlTests
         stage.Type("z");
         Assert.Equal("z", seen[^1]);
 
-        // The limit counts what a reader sees: a letter with two accents is one.
+        // The limit counts what a reader sees: a letter with two accents is one, composed as far as it goes.
         stage.Type("e\u0301\u0301xyz1");
-        Assert.Equal("ze\u0301\u0301xyz", seen[^1]);
+        Assert.Equal("z\u00E9\u0301xyz", seen[^1]);
 
         // A second limit counts UTF-16 units; a joiner is kept, since it changes how its neighbours are written.
         (name.MaxLength, name.MaxUnits) = (int.MaxValue, 10);
-        stage.Type("\u200Dabc");
-        Assert.Equal("ze\u0301\u0301xyz\u200Dab", seen[^1]);
+        stage.Type("\u200Dabcd");
+        Assert.Equal("z\u00E9\u0301xyz\u200Dabc", seen[^1]);
     });
 
     [Fact]
@@ -214,6 +214,87 @@ public class ControlTests
             Input.Post(InputEvent.KeyDown(Key.Control));
             press();
             Input.Post(InputEvent.KeyUp(Key.Control));
+            stage.Step();
+        }
+    });
+
+    [Fact]
+    public void A_text_field_keeps_a_joiner_only_between_characters_that_it_keeps_and_says_when_it_leaves_some_out() =>
+        Isolated.Run(() =>
+        {
+            using var stage = new Stage();
+            TextField name = NameField(stage);
+            int refusals = 0;
+            name.Refused += () => refusals++;
+            name.Text = "Swimmer";
+            name.Focus();
+
+            // Typed one by one over a selection, as a keyboard does, or pasted whole.
+            foreach (string typed in new[] { "مهر\u200Cناز", "👩\u200D💻", "क्\u200Dष" })
+            {
+                var typings = typed.EnumerateRunes().Select(character => character.ToString()).Append(typed).ToList();
+                refusals = 0;
+                name.SelectAll();
+                typings.ForEach(stage.Type);
+                Assert.Equal(("Swimmer", 0..7), (name.Text, name.Selected));
+                Assert.Equal(typings.Count, refusals);
+            }
+
+            refusals = 0;
+            stage.Type("Ann");
+            stage.Type("م");
+            stage.Type("\u200C");
+            stage.Type("x\u200D💻y");
+            Assert.Equal(("Annxy", 3), (name.Text, refusals));
+            stage.Type("\u200C");
+            stage.Type("z");
+            Assert.Equal(("Annxy\u200Cz", 3), (name.Text, refusals));
+        });
+
+    [Fact]
+    public void A_text_field_composes_a_letter_whose_marks_are_typed_apart() => Isolated.Run(() =>
+    {
+        using var stage = new Stage();
+        TextField name = NameField(stage);
+        name.MaxLength = 6;
+        name.Focus();
+
+        "Nguye\u0302\u0303nx".EnumerateRunes().Select(character => character.ToString()).ToList().ForEach(stage.Type);
+        Assert.Equal(("Nguy\u1EC5n", 6..6), (name.Text, name.Selected));
+
+        name.Text = "Zoe";
+        name.Focus();
+        stage.Press(Key.Left);
+        stage.Type("e\u0308");
+        Assert.Equal(("Zo\u00EBe", 3..3), (name.Text, name.Selected));
+    });
+
+    [Fact]
+    public void A_text_field_takes_a_quick_chord_whose_modifier_comes_up_as_the_key_goes_down() => Isolated.Run(() =>
+    {
+        using var stage = new Stage();
+        TextField name = NameField(stage);
+        name.MaxLength = 20;
+        name.Focus();
+        stage.Type("abcdefghijklmnopqrst");
+
+        Chord(Key.Control, Key.A);
+        Assert.Equal(0..20, name.Selected);
+        stage.Type("Bo");
+        Assert.Equal("Bo", name.Text);
+
+        Chord(Key.Shift, Key.Left);
+        Assert.Equal(1..2, name.Selected);
+
+        // The key went down a frame after its modifier, which let go in the frame that reads the key.
+        void Chord(Key modifier, Key key)
+        {
+            Input.Post(InputEvent.KeyDown(modifier));
+            stage.Step();
+            Input.Post(InputEvent.KeyDown(key));
+            Input.Post(InputEvent.KeyUp(modifier));
+            stage.Step();
+            Input.Post(InputEvent.KeyUp(key));
             stage.Step();
         }
     });

@@ -18,8 +18,14 @@ public sealed class TextField : Control
     private float _blinkTime;
     private bool _isDragging;
 
+    // What was last typed and where it ended, refused or not, so that a joiner typed next knows what it would join.
+    private (int Index, Rune Character)? _lastTyped;
+
     /// <summary>Raised when the text changes, by typing or by code.</summary>
     public event Action<string>? Changed;
+
+    /// <summary>Raised, after any change, when typed text held characters that the field left out.</summary>
+    public event Action? Refused;
 
     /// <summary>The field that takes the keyboard.</summary>
     public static TextField? Focused { get; private set; }
@@ -43,10 +49,15 @@ public sealed class TextField : Control
     [SceneField]
     public bool FocusOnEnable { get; set; }
 
+    /// <summary>Composed as Unicode's form C, so that a letter typed with its accents apart is drawn as one.</summary>
     public string Text
     {
         get => Label.Text;
-        set => Replace(0, Text.Length, value);
+        set
+        {
+            _lastTyped = null;
+            Replace(0, Text.Length, Kept(value, null, null, joinsWhatFollows: false));
+        }
     }
 
     /// <summary>In UTF-16 units, which is how stores and servers bound a text.</summary>
@@ -60,12 +71,16 @@ public sealed class TextField : Control
 
     /// <summary>
     /// False for controls, line breaks, invisible format marks and characters that no font has, which would be drawn
-    /// as boxes. The joiners are kept: they change how the characters beside them are written.
+    /// as boxes. The joiners pass, since they change how the characters beside them are written, but the field keeps
+    /// one only between two characters that it keeps.
     /// </summary>
     public static bool ShowsOnOneLine(Rune character) => Fonts.IsJoiner(character) || (Rune.GetUnicodeCategory(character)
         is not (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.PrivateUse
             or UnicodeCategory.OtherNotAssigned or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)
         && Fonts.CanDraw(character));
+
+    /// <summary>The text without the joiners that do not stand between two characters that show.</summary>
+    public static string Joined(string text) => Kept(text, null, null, joinsWhatFollows: false);
 
     public void Focus()
     {
@@ -81,6 +96,7 @@ public sealed class TextField : Control
         base.OnPointerDown(pointer);
         if (IsUsable)
         {
+            _lastTyped = null;
             Focus();
             MoveCaret(CaretAt(pointer.Position));
             _isDragging = true;
@@ -161,43 +177,89 @@ public sealed class TextField : Control
         Input.IsTyping = true;
         foreach (InputEvent input in Input.Events)
         {
-            // Text that the field would not take leaves a selection standing.
-            if (input.Kind == InputKind.Text && input.Text.EnumerateRunes().Any(ShowsOnOneLine))
+            if (input.Kind == InputKind.Text && input.Text.Length > 0)
             {
-                Replace(Selected.Start.Value, Selected.End.Value, input.Text);
+                Type(input.Text);
             }
             else if (input.Kind is InputKind.KeyDown or InputKind.KeyRepeat)
             {
-                Edit(input.Key);
+                _lastTyped = null;
+                Edit(input.Key, input.Modifiers);
             }
         }
     }
 
-    private void Edit(Key key)
+    // Text that the field would not take at all leaves a selection standing.
+    private void Type(string typed)
     {
+        (int start, int end) = (Selected.Start.Value, Selected.End.Value);
+        Rune? before = _lastTyped is (int index, Rune character) && index == start ? character
+            : start > 0 ? Rune.GetRuneAt(Text, Before(start)) : null;
+        Rune? after = end < Text.Length ? Rune.GetRuneAt(Text, end) : null;
+        string kept = Kept(typed, before, after, joinsWhatFollows: true);
+        if (kept.Length > 0)
+        {
+            Replace(start, end, kept);
+        }
+
+        _lastTyped = (_caret, typed.EnumerateRunes().Last());
+        if (kept != typed)
+        {
+            Refused?.Invoke();
+        }
+    }
+
+    // The modifiers are those held as the key went down, which may be let go by the time the frame reads it.
+    private void Edit(Key key, KeyModifiers held)
+    {
+        bool isStretching = held.HasFlag(KeyModifiers.Shift);
         switch (key)
         {
             case Key.Backspace when HasSelection: DeleteSelection(); break;
             case Key.Backspace: Replace(Before(_caret), _caret, ""); break;
             case Key.Delete when HasSelection: DeleteSelection(); break;
             case Key.Delete: Replace(_caret, After(_caret), ""); break;
-            case Key.Left: Go(HasSelection && !Input.IsHeld(Key.Shift) ? Selected.Start.Value : Before(_caret)); break;
-            case Key.Right: Go(HasSelection && !Input.IsHeld(Key.Shift) ? Selected.End.Value : After(_caret)); break;
-            case Key.Home: Go(0); break;
-            case Key.End: Go(Text.Length); break;
-            case Key.A when Input.IsHeld(Key.Control): SelectAll(); break;
+            case Key.Left: Go(HasSelection && !isStretching ? Selected.Start.Value : Before(_caret), isStretching); break;
+            case Key.Right: Go(HasSelection && !isStretching ? Selected.End.Value : After(_caret), isStretching); break;
+            case Key.Home: Go(0, isStretching); break;
+            case Key.End: Go(Text.Length, isStretching); break;
+            case Key.A when held.HasFlag(KeyModifiers.Control): SelectAll(); break;
         }
     }
 
     private void DeleteSelection() => Replace(Selected.Start.Value, Selected.End.Value, "");
 
     // Shift stretches the selection to the new place, as in any desktop field.
-    private void Go(int index)
+    private void Go(int index, bool isStretching)
     {
-        int anchor = Input.IsHeld(Key.Shift) ? _anchor : index;
+        int anchor = isStretching ? _anchor : index;
         MoveCaret(index);
         _anchor = anchor;
     }
+
+    /// <summary>
+    /// The characters of a text that show on one line, and each joiner among them that stands between two of them, as
+    /// typed: one next to a character left out joins nothing. One typed last may join what the player types next.
+    /// </summary>
+    private static string Kept(string text, Rune? before, Rune? after, bool joinsWhatFollows)
+    {
+        Rune[] characters = [.. text.EnumerateRunes()];
+        var kept = new StringBuilder(text.Length);
+        for (int i = 0; i < characters.Length; i++)
+        {
+            Rune? next = i < characters.Length - 1 ? characters[i + 1] : after;
+            if (ShowsOnOneLine(characters[i]) && (!Fonts.IsJoiner(characters[i])
+                || (IsJoinable(i > 0 ? characters[i - 1] : before) && (IsJoinable(next) || (next is null && joinsWhatFollows)))))
+            {
+                kept.Append(characters[i].ToString());
+            }
+        }
+
+        return kept.ToString();
+    }
+
+    private static bool IsJoinable(Rune? character) =>
+        character is Rune shown && ShowsOnOneLine(shown) && !Fonts.IsJoiner(shown) && !Rune.IsWhiteSpace(shown);
 
     private int Before(int index) => Math.Max(index - (index > 1 && char.IsSurrogatePair(Text, index - 2) ? 2 : 1), 0);
 
@@ -206,35 +268,38 @@ public sealed class TextField : Control
     private void MoveCaret(int index) => (_anchor, _caret, _blinkTime) = (index, index, 0);
 
     /// <summary>
-    /// Puts as many whole characters of the new text as there is room for in place of a range, without those that show
-    /// nothing on one line.
+    /// Puts as many whole characters of the new text as there is room for in place of a range, composed with what
+    /// stands around them, since the limits count the text as it is drawn.
     /// </summary>
     private void Replace(int start, int end, string inserted)
     {
         string before = Text;
-        var text = new StringBuilder().Append(before, 0, start);
-        ReadOnlySpan<char> rest = string.Concat(inserted.EnumerateRunes().Where(ShowsOnOneLine));
+        var head = new StringBuilder().Append(before, 0, start);
+        ReadOnlySpan<char> rest = inserted;
         while (!rest.IsEmpty)
         {
             int length = StringInfo.GetNextTextElementLength(rest);
-            text.Append(rest[..length]);
+            head.Append(rest[..length]);
             rest = rest[length..];
-            if (text.Length + before.Length - end > MaxUnits
-                || (MaxLength < int.MaxValue && Length(text, before.AsSpan(end)) > MaxLength))
+            if (!Fits(Compose(string.Concat(head.ToString(), before.AsSpan(end)))))
             {
-                text.Length -= length;
+                head.Length -= length;
                 break;
             }
         }
 
-        MoveCaret(text.Length);
-        Label.Text = text.Append(before.AsSpan(end)).ToString();
+        string text = Compose(string.Concat(head.ToString(), before.AsSpan(end)));
+        MoveCaret(Math.Min(Compose(head.ToString()).Length, text.Length));
+        Label.Text = text;
         if (Text != before)
         {
             Changed?.Invoke(Text);
         }
     }
 
-    private static int Length(StringBuilder start, ReadOnlySpan<char> rest) =>
-        new StringInfo(string.Concat(start.ToString(), rest)).LengthInTextElements;
+    private bool Fits(string text) => text.Length <= MaxUnits
+        && (MaxLength == int.MaxValue || new StringInfo(text).LengthInTextElements <= MaxLength);
+
+    // Well formed, since every character came through the check of what shows.
+    private static string Compose(string text) => text.Normalize(NormalizationForm.FormC);
 }

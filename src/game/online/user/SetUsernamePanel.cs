@@ -11,6 +11,9 @@ public sealed class SetUsernamePanel : Panel
 
     /// <summary>Shown instead when the name is long enough but has a joiner that joins nothing.</summary>
     [SceneField] internal Entity _invisibleLabel = null!;
+
+    /// <summary>Shown in place of the other two, from typing that the field left out until the text next changes.</summary>
+    [SceneField] internal Entity _refusedLabel = null!;
     [SceneField] internal LoadingIndicator _loadingIndicator = null!;
     [SceneField] internal Panel _settingsPanel = null!;
     [SceneField] internal Button _backButton = null!;
@@ -34,6 +37,7 @@ public sealed class SetUsernamePanel : Panel
         _inputField.MaxLength = UserManager.USERNAME_MAX_LEN;
         _inputField.MaxUnits = UserManager.USERNAME_MAX_UNITS;
         _inputField.Changed += OnInputValueChanged;
+        _inputField.Refused += ShowRefusal;
         _acceptButton.Clicked += AcceptButtonClicked;
         _backButton.Clicked += Leave;
     }
@@ -51,6 +55,7 @@ public sealed class SetUsernamePanel : Panel
         SetNameText();
         _errorsLabel.SetActive(false);
         _invisibleLabel.SetActive(false);
+        _refusedLabel.SetActive(false);
         _acceptButton.Interactable = true;
     }
 
@@ -79,7 +84,16 @@ public sealed class SetUsernamePanel : Panel
         (bool isValid, bool isTooShort) = (UsernameValid(text), PlayerNames.IsTooShort(text));
         _errorsLabel.SetActive(!isValid && isTooShort);
         _invisibleLabel.SetActive(!isValid && !isTooShort);
+        _refusedLabel.SetActive(false);
         _acceptButton.Interactable = isValid;
+    }
+
+    // Letters that our fonts cannot draw would otherwise vanish without a word.
+    private void ShowRefusal()
+    {
+        _errorsLabel.SetActive(false);
+        _invisibleLabel.SetActive(false);
+        _refusedLabel.SetActive(true);
     }
 
     public void AcceptButtonClicked()

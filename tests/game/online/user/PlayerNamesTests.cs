@@ -25,7 +25,8 @@ public class PlayerNamesTests
         ("An\tn", Taken.ByNeither),
         ("\u2800\u2800\u2800", Taken.ByNeither),
         ("\u115F\u3164\u115F", Taken.ByNeither),
-        ("Bo\u3164b", Taken.ByTheServerOnly),
+        ("Bo\u3164b", Taken.ByNeither),
+        ("An\u2800n", Taken.ByNeither),
         ("Ann\u200B", Taken.ByNeither),
         ("\u202EAnn", Taken.ByNeither),
         ("Ann\uE000", Taken.ByNeither),
@@ -36,6 +37,20 @@ public class PlayerNamesTests
         ("An\uDC00\uD800n", Taken.ByNeither),
         ("Ann\uFFFD", Taken.ByTheServerOnly),
         ("e\u0301e\u0301e\u0301", Taken.ByBoth),
+        ("Zoe\u0308", Taken.ByBoth),
+        ("Nguye\u0302\u0303n", Taken.ByBoth),
+        ("abcdefghijklmnopqrse\u0301", Taken.ByBoth),
+        ("A b", Taken.ByNeither),
+        ("A b c", Taken.ByBoth),
+        ("\uFE0F\u00A0\uFE0F\u00A0\uFE0F", Taken.ByNeither),
+        ("\u17B4 \u17B4 \u17B4", Taken.ByNeither),
+        ("Ann\u034F", Taken.ByNeither),
+        ("Ann\uFE0F", Taken.ByNeither),
+        ("Ann\u180B", Taken.ByNeither),
+        ("Ann\u00AD", Taken.ByNeither),
+        ("An\u2060n", Taken.ByNeither),
+        ("Ann\U000E0041", Taken.ByNeither),
+        ("\u200D\u200D\u200D", Taken.ByNeither),
         ("김하나", Taken.ByBoth),
         ("さくら", Taken.ByBoth),
         ("abcdefghijklmnopqrst", Taken.ByBoth),
@@ -67,7 +82,7 @@ public class PlayerNamesTests
         // surrogate, so that none makes a pair with the next.
         string[] pieces =
         [
-            "a", "b", "\u0301", " ", "\u00A0", "\t", "\n", "\u0085", "\u2028", "\u2029", "\u200C", "\u200D", "\u200B",
+            "a", "b", "e", "\u0301", "\u0308", "\u034F", "\uFE0F", "\u3164", "\u2800", " ", "\u00A0", "\t", "\n", "\u0085", "\u2028", "\u2029", "\u200C", "\u200D", "\u200B",
             "\u202E", "\uD800a", "\uDC00", "\uE000",
         ];
         var random = new Random(1);
@@ -90,8 +105,20 @@ public class PlayerNamesTests
     [Fact]
     public void A_name_from_the_server_is_shown_without_what_our_fonts_cannot_draw() => Isolated.Run(() =>
     {
-        string[] names = ["👩\u200D💻 Ann", "Zoë 🐬🐬", "مهر\u200Cناز Bo", "e\u0301 क्\u200Dष x"];
-        Assert.Equal(["Ann", "Zoë", "Bo", "e\u0301  x"], names.Select(PlayerNames.ToShow));
+        string[] names =
+        [
+            "👩\u200D💻 Ann", "Zoë 🐬🐬", "مهر\u200Cناز Bo", "e\u0301 क्\u200Dष x", "Zoe\u0308", "Nguye\u0302\u0303n",
+            "Bo\u3164b\u034F", "A\u200D\u200Dn",
+        ];
+        Assert.Equal(["Ann", "Zoë", "Bo", "é  x", "Zoë", "Nguyễn", "Bob", "An"], names.Select(PlayerNames.ToShow));
+    });
+
+    [Fact]
+    public void A_name_from_the_server_that_draws_nothing_is_shown_as_the_default_name() => Isolated.Run(() =>
+    {
+        using var game = GameDriver.Launch();
+        string[] names = ["\u200D\u200D\u200D", "\u200C\u00A0\u200C", "\uFE0F\u00A0\uFE0F", "\u17B4 \u17B4", "\U000E0041"];
+        Assert.All(names, name => Assert.Equal("Swimmer", PlayerNames.ToShow(name)));
     });
 
     [Theory]
@@ -99,6 +126,9 @@ public class PlayerNamesTests
     [InlineData("ab\u200D", true)]
     [InlineData("abc\u200D", false)]
     [InlineData("\u200Dabc", false)]
+    [InlineData("a b", true)]
+    [InlineData("ab\u034F", true)]
+    [InlineData("e\u0301e\u0301e\u0301", false)]
     public void A_name_is_too_short_by_the_characters_a_reader_counts(string name, bool isTooShort) =>
         Assert.Equal(isTooShort, PlayerNames.IsTooShort(name));
 

@@ -20,6 +20,8 @@ public static class NameScreen
                     .Sized(700, 40).At(0, -42).As(out panel._errorsLabel),
                 Caption("username_invisible", 28, new TextStyle(Palette.Red))
                     .Sized(700, 40).At(0, -42).As(out panel._invisibleLabel),
+                Caption("username_refused", 28, new TextStyle(Palette.Red))
+                    .Sized(700, 40).At(0, -42).As(out panel._refusedLabel),
                 MainButton("username_accept", 360, 108).GreyWhenOff().At(Alignment.Bottom, 0, 104)
                     .As(out panel._acceptButton),
                 Spinner(72).At(Alignment.Bottom, 250, 108).As(out panel._loadingIndicator)),
