@@ -25,6 +25,10 @@ internal sealed class LeaderboardChapter : Chapter
         tour.Snap("name");
         game.Type("بهرام");
         tour.Snap("name-persian");
+        game.Type("\U0001F469\u200D\U0001F4BB");
+        tour.Snap("name-emoji");
+        game.TypeName("Zoe\u0308");
+        tour.Snap("name-accent");
         game.TypeName("Pe");
         tour.Snap("name-too-short");
         game.Type("l\u200D");
