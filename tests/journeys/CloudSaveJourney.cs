@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Korvane.Tests.Core;
 
 namespace Korvane.Tests.Journeys;
@@ -148,6 +149,79 @@ public sealed class CloudSaveJourney : IDisposable
 
         Assert.Contains($"\"{CurrencyManager.SOFT_CURRENCY_VALUE_KEY}\":1458", CoreHost.Scramble(CloudText()));
         Play("desk", _ => Assert.Equal(1458, Coins));
+    }
+
+    [Theory]
+    [InlineData("a quest record of the wrong shape in both copies", """{"completed":"x"}""")]
+    [InlineData("a quest record of the wrong shape in both copies", "[1,2,3]")]
+    [InlineData("a flipped bit in the quest record's type name", "")]
+    [InlineData("a flipped byte in both copies and in the cloud copy's coins", "")]
+    public void Damage_on_a_synced_device_never_spreads_to_its_good_copies(string damage, string record)
+    {
+        Play("desk", game =>
+        {
+            game.SignIn();
+            while (Quests.GetCompletedQuestsCount() < 8)
+            {
+                Quests.MarkAsCompleted(Quests.ActiveQuests[0]);
+            }
+        });
+
+        // The next launch pays the levels that the quests made.
+        Play("desk", game =>
+        {
+            game.Run(2);
+            CurrencyManager.AddFishCoin(1457 - Coins);
+        });
+        var cloud = CloudText();
+        var json = CoreHost.Scramble(cloud);
+        var save = _folder.Combine($"desk/{PersistentStorage.CloudFileName}");
+        switch (damage)
+        {
+            case "a quest record of the wrong shape in both copies":
+                var edited = JsonNode.Parse(json)!;
+                var quests = edited["__storage"]![QuestsPersistentData.questPersistentKey]!;
+                var entry = JsonNode.Parse(quests.GetValue<string>())!;
+                entry["json"] = record;
+                edited["__storage"]![QuestsPersistentData.questPersistentKey] = entry.ToJsonString();
+                File.WriteAllText(save, CoreHost.Scramble(edited.ToJsonString()));
+                File.WriteAllText($"{save}.bak", CoreHost.Scramble(edited.ToJsonString()));
+                break;
+            case "a flipped bit in the quest record's type name":
+                Flip(save, json.IndexOf("QuestsPersistentData+Data", StringComparison.Ordinal) + 23, 0x01);
+                break;
+            default:
+                Flip(save, 500, 0x80);
+                Flip($"{save}.bak", 500, 0x80);
+                var coinKey = json.IndexOf(CurrencyManager.SOFT_CURRENCY_VALUE_KEY, StringComparison.Ordinal);
+                Flip($"{CloudFile}.data", coinKey + 9, 0x80);
+                cloud = CloudText();
+                break;
+        }
+
+        Play("desk", game =>
+        {
+            game.Run(2);
+            var expected = damage.StartsWith("a flipped byte", StringComparison.Ordinal) ? (100, 0) : (1457, 8);
+            Assert.Equal(expected, (Coins, Quests.GetCompletedQuestsCount()));
+        });
+
+        if (damage.StartsWith("a flipped byte", StringComparison.Ordinal))
+        {
+            Assert.Equal(cloud, CloudText());
+        }
+        else
+        {
+            Play("desk", _ => Assert.Equal((1457, 8), (Coins, Quests.GetCompletedQuestsCount())));
+            Assert.Contains($"\"{CurrencyManager.SOFT_CURRENCY_VALUE_KEY}\":1457", CoreHost.Scramble(CloudText()));
+        }
+
+        static void Flip(string file, int at, byte bits)
+        {
+            var bytes = File.ReadAllBytes(file);
+            bytes[at] ^= bits;
+            File.WriteAllBytes(file, bytes);
+        }
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
     private const string Temporary = ".tmp";
     private const string Damaged = ".damaged";
 
-    // Strict, so that a flipped high bit, which the game never writes, shows as damage instead of a changed character.
+    // Strict, so that a flipped high bit shows as damage instead of a changed character.
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly HashSet<string> _leftAlone = [];
@@ -164,11 +164,13 @@ public sealed class SaveFiles(Disk disk) : ISaveFiles
             return new Copy<T>(path, Found.Unreadable, [], Failure: failure);
         }
 
-        return Text(bytes) is not { } text || decode(text) is not { } content ? new Copy<T>(path, Found.Damaged, bytes)
+        return TextOf(bytes) is not { } text || decode(text) is not { } content
+            ? new Copy<T>(path, Found.Damaged, bytes)
             : new Copy<T>(path, isWhole?.Invoke(content) == false ? Found.Part : Found.Whole, bytes, content);
     }
 
-    private static string? Text(byte[] bytes)
+    /// <summary>The bytes as UTF-8 text; null where one of them is not UTF-8, which the game never writes.</summary>
+    public static string? TextOf(byte[] bytes)
     {
         try
         {

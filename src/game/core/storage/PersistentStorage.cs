@@ -14,6 +14,9 @@ public sealed partial class PersistentStorage : Manager<PersistentStorage>
     private ICloudFileProvider _cloudProvider = null!;
     private bool _takingCloudCopy;
 
+    // Saved since it started: a store that stands in for a lost save has then been played on.
+    private bool _hasSaved;
+
     /// <summary>The moment for holders of live state to write it into the store.</summary>
     public static BetterEvent Saving { get; private set; } = new();
 
@@ -24,9 +27,9 @@ public sealed partial class PersistentStorage : Manager<PersistentStorage>
 
     public static string CloudFilePath => Path.Combine(Application.DataFolder, CloudFileName);
 
-    /// <summary>A save file was found at start with each copy of it damaged.</summary>
-    private static bool HasLostFile =>
-        PlatformServices.SaveFiles.IsLost(LocalFilePath) || PlatformServices.SaveFiles.IsLost(CloudFilePath);
+    /// <summary>A save file was found at start that gave nothing: each copy was damaged, or none could be read.</summary>
+    private static bool HasLostFile => ((string[])[LocalFilePath, CloudFilePath]).Any(path =>
+        PlatformServices.SaveFiles.IsLost(path) || PlatformServices.SaveFiles.IsLeftAlone(path));
 
     /// <summary>Keeps a key out of the cloud copy. The mark is not saved: owners set it at every start.</summary>
     public static void SetDontSync(string key) => Instance._dontSyncKeys.Add(key);
@@ -102,6 +105,7 @@ public sealed partial class PersistentStorage : Manager<PersistentStorage>
 
     private void WriteFiles()
     {
+        _hasSaved = true;
         Saving.Invoke();
         var synced = SaveFormat.Encode(_storage, IsSynced);
         PlatformServices.SaveFiles.Write(LocalFilePath, SaveFormat.Encode(_storage, _dontSyncKeys.Contains));
@@ -132,8 +136,9 @@ public sealed partial class PersistentStorage : Manager<PersistentStorage>
             return;
         }
 
-        // The cloud copy is this device's last save: it stands in for the one that the store lost.
-        var recovers = isOwnCopy && !CloudSaveManager.HoldsOwnSave;
+        // The cloud copy is this device's last save: it stands in for the one that the store lost, unless what was
+        // played since the loss is in the store's files; that conflict is the player's to settle on the sync button.
+        var recovers = isOwnCopy && !CloudSaveManager.HoldsOwnSave && HasLostFile && !_hasSaved;
 
         // Listeners of Loaded re-read the store, so it must first hold all that was earned since the last save.
         Saving.Invoke();

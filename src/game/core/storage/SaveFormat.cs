@@ -13,6 +13,10 @@ internal static class SaveFormat
     private const string ObjectsKey = "__objects";
     private const string IntsKey = "__ints";
 
+    // Last in the text, over all that comes before it; older saves have none, and load as they always did.
+    private const string ChecksumKey = "__checksum";
+    private const string ChecksumStart = $",\"{ChecksumKey}\":\"";
+
     /// <summary>The text of the chosen keys. The three lists always cover the whole store.</summary>
     public static string Encode(Values values, Func<string, bool> includes)
     {
@@ -23,24 +27,47 @@ internal static class SaveFormat
             [ObjectsKey] = values.Keys.Where(key => IsRecord(values[key])),
             [IntsKey] = values.Keys.Where(key => values[key] is int),
         };
-        return Util.SerializeAndEncrypt(wrapper, Util.SaveKey);
+        return Util.Scramble(Sealed(JsonTree.Write(wrapper)), Util.SaveKey);
     }
 
     /// <summary>Null when the text is empty or damaged. A file without the wrapper loads as plain keys.</summary>
     public static Values? Decode(string text) => Read(text)?.Values;
 
-    /// <summary>As <see cref="Decode"/>, telling also whether the text has the wrapper that the game writes.</summary>
-    public static SaveText? Read(string text) =>
-        Util.DeserializeAndDecrypt(text, Util.SaveKey) is Values file
-            ? new SaveText(Unwrap(file), file.GetValueOrDefault(StorageKey) is Values)
+    /// <summary>
+    /// As <see cref="Decode"/>, telling also whether the text has the wrapper that the game writes, and nothing
+    /// beside it: a member beside it may be a checksum whose name was damaged. A text whose checksum does not match is
+    /// damaged.
+    /// </summary>
+    public static SaveText? Read(string text)
+    {
+        var json = Util.Scramble(text, Util.SaveKey);
+        return JsonTree.Read(json) is Values file && IsSealedOrOld(json, file)
+            ? new SaveText(Unwrap(file), file.GetValueOrDefault(StorageKey) is Values && file.Keys.All(IsWrapperKey))
             : null;
+    }
+
+    private static string Sealed(string json) => $"{json[..^1]}{ChecksumStart}{Util.Md5Sum(json)}\"}}";
+
+    private static bool IsSealedOrOld(string json, Values file)
+    {
+        if (!file.ContainsKey(ChecksumKey))
+        {
+            return true;
+        }
+
+        var start = json.LastIndexOf(ChecksumStart, StringComparison.Ordinal);
+        return start > 0 && Sealed(json[..start] + "}") == json;
+    }
+
+    private static bool IsWrapperKey(string key) => key is StorageKey or StringListsKey or ObjectsKey or IntsKey
+        or ChecksumKey;
 
     private static Values Unwrap(Values file)
     {
         var values = new Values();
         foreach (var (key, value) in file.Concat(file.GetValueOrDefault(StorageKey) as Values ?? []))
         {
-            if (key is not (StorageKey or StringListsKey or ObjectsKey or IntsKey))
+            if (!IsWrapperKey(key))
             {
                 values[key] = value;
             }

@@ -53,7 +53,8 @@ public static class Util
 
     public static string FromBytes(byte[] bytes) => Encoding.UTF8.GetString(bytes);
 
-    private static string Scramble(string text, string key) =>
+    /// <summary>Scrambles a text with the key and the salt, or unscrambles it: the two are the same.</summary>
+    internal static string Scramble(string text, string key) =>
         XOREncryptOrDecrypt(text, XOREncryptOrDecrypt(key, Salt));
 
     private static string Setting(string name, string fallback) =>

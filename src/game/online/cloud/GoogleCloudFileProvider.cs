@@ -8,6 +8,9 @@ public sealed class GoogleCloudFileProvider : ICloudFileProvider
     // Of the launch rather than of a provider, since clearing the store makes a new one.
     private static readonly SavedGameStamper Stamper = new();
 
+    // What a lenient reading makes of a byte that is not UTF-8. No save is this text.
+    private const string Damaged = "\uFFFD";
+
     private byte[] _saveData = [];
     private bool _isDownloaded;
 
@@ -64,12 +67,14 @@ public sealed class GoogleCloudFileProvider : ICloudFileProvider
             }
         });
 
+    // Read as strictly as a save file: bytes that are not UTF-8 are a damaged copy. It is still an answer, so that
+    // a choice to take the copy ends, but one that no load reads, where a lenient reading could change a key's name.
     private void Download(SavedGame game) => SavedGames.Read(game, data =>
     {
         if (data is not null)
         {
             _isDownloaded = true;
-            OnCloudLoaded?.Invoke(Util.FromBytes(data));
+            OnCloudLoaded?.Invoke(SaveFiles.TextOf(data) ?? Damaged);
         }
     });
 

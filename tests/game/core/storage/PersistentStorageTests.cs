@@ -70,9 +70,35 @@ public sealed class PersistentStorageTests : IDisposable
         const string Lists = """ "__meta_string_lists":[],"__objects":["note"],"__ints":["here"]}""";
         const string Record = """{\"type\":\"Korvane.Tests.Core.PersistentStorageTests+Note, PelorinRush.Tests\","""
             + """\"json\":\"{\\\"text\\\":\\\"hi\\\"}\"}""";
-        Assert.Equal("""{"__storage":{"here":7},""" + Lists.Trim(), JsonOf("localData.dat"));
+        Assert.Equal(Sealed("""{"__storage":{"here":7},""" + Lists.Trim()), JsonOf("localData.dat"));
         Assert.Equal(
-            $$"""{"__storage":{"name":"\u00e9\t","note":"{{Record}}"},""" + Lists.Trim(), JsonOf("cloudData.dat"));
+            Sealed($$"""{"__storage":{"name":"\u00e9\t","note":"{{Record}}"},""" + Lists.Trim()),
+            JsonOf("cloudData.dat"));
+
+        static string Sealed(string json) => $"{json[..^1]},\"__checksum\":\"{Util.Md5Sum(json)}\"}}";
+    }
+
+    [Theory]
+    [InlineData("+Note", "+Nome")]
+    [InlineData("\"coins\":1234", "\"coins\":1235")]
+    [InlineData("__checksum\":\"", "__checksum\":\"0")]
+    [InlineData("__checksum", "__checksun")]
+    public void A_copy_changed_after_it_was_written_is_damage_beside_its_whole_backup(string part, string changed)
+    {
+        Launch(_ =>
+        {
+            SetInt("coins", 1234);
+            SetObject("note", new Note { text = "kept" });
+        });
+        var json = JsonOf("cloudData.dat");
+        File.WriteAllText(_data.Combine("cloudData.dat"), CoreHost.Scramble(json.Replace(part, changed)));
+
+        Launch(host =>
+        {
+            Assert.Equal((1234, "kept"), (GetInt("coins"), GetObject<Note>("note")?.text));
+            Assert.Single(host.Logged, entry => entry.Message.Contains("cloudData.dat is damaged"));
+        });
+        Assert.Equal(json, JsonOf("cloudData.dat"));
     }
 
     [Fact]
@@ -195,40 +221,82 @@ public sealed class PersistentStorageTests : IDisposable
     }
 
     [Theory]
-    [InlineData("cloudData.dat", false)]
-    [InlineData("cloudData.dat", true)]
-    [InlineData("cloudData.dat localData.dat", false)]
-    public void A_synced_device_that_lost_its_save_reads_back_its_cloud_copy_and_never_uploads_over_it(
-        string lost, bool answeredLater)
+    [InlineData("cloudData.dat")]
+    [InlineData("cloudData.dat localData.dat")]
+    [InlineData("a record of cloudData.dat")]
+    public void A_synced_device_that_lost_its_save_reads_back_its_cloud_copy_and_never_uploads_over_it(string lost)
     {
         var cloud = SaveOnSyncedDevice(coins: 1234);
-        Array.ForEach(lost.Split(' '), Damage);
+        if (lost.StartsWith("a record ", StringComparison.Ordinal))
+        {
+            EditNote(lost[^13..], """{"text":["x"]}""");
+        }
+        else
+        {
+            Array.ForEach(lost.Split(' '), Damage);
+        }
 
         Launch(host =>
         {
             Assert.False(HasKey("coins"));
-            if (!answeredLater)
-            {
-                SetInt("coins", 100);
-                Save();
-                host.Cloud.Answer(cloud);
-                Assert.Equal((1234, true), (GetInt("coins"), CloudSaveManager.IsDeviceSynced));
-                Assert.Contains("\"coins\":1234", CoreHost.Scramble(Assert.Single(host.Cloud.Uploads)));
-            }
-            else
-            {
-                // Signed out: the answer comes only at a later launch, after this one has saved.
-                SetInt("coins", 100);
-                Save();
-            }
+            SetInt("coins", 100);
+            host.Cloud.Answer(cloud);
+            Assert.Equal((1234, "kept"), (GetInt("coins"), GetObject<Note>("note")?.text));
+            Assert.True(CloudSaveManager.IsDeviceSynced);
+            Assert.Contains("\"coins\":1234", CoreHost.Scramble(Assert.Single(host.Cloud.Uploads)));
         });
 
         Launch(host =>
         {
             host.Cloud.Answer(cloud);
             Assert.Equal((1234, true), (GetInt("coins"), CloudSaveManager.IsDeviceSynced));
-            Assert.All(host.Cloud.Uploads, upload => Assert.Contains("\"coins\":1234", CoreHost.Scramble(upload)));
         });
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_store_played_on_since_its_save_was_lost_is_left_to_the_players_choice(bool later, bool keepsLocal)
+    {
+        var cloud = SaveOnSyncedDevice(coins: 1234);
+        Damage("cloudData.dat");
+        Launch(host =>
+        {
+            SetInt("coins", 100);
+            Save();
+            if (!later)
+            {
+                host.Cloud.Answer(cloud);
+                AssertUntouched(host);
+            }
+        });
+
+        Launch(host =>
+        {
+            host.Cloud.Answer(cloud);
+            AssertUntouched(host);
+            if (keepsLocal)
+            {
+                CloudSaveManager.SyncThisDevice();
+                Save();
+                Assert.Contains("\"coins\":100", CoreHost.Scramble(Assert.Single(host.Cloud.Uploads)));
+            }
+            else
+            {
+                host.TakeCloudCopy(cloud);
+                CloudSaveManager.SyncThisDevice();
+                Save();
+                Assert.Contains("\"coins\":1234", CoreHost.Scramble(Assert.Single(host.Cloud.Uploads)));
+            }
+        });
+
+        static void AssertUntouched(CoreHost host)
+        {
+            Save();
+            Assert.Equal((100, false), (GetInt("coins"), CloudSaveManager.IsDeviceSynced));
+            Assert.Empty(host.Cloud.Uploads);
+        }
     }
 
     [Theory]
@@ -256,8 +324,9 @@ public sealed class PersistentStorageTests : IDisposable
     [Theory]
     [InlineData("damaged")]
     [InlineData("without the wrapper")]
+    [InlineData("changed after it was written")]
+    [InlineData("of the old form, with a record that does not read")]
     [InlineData("of another device")]
-    [InlineData("of no device")]
     public void A_device_that_lost_its_save_takes_no_cloud_copy_but_its_own_whole_one_and_goes_over_none(string copy)
     {
         var cloud = SaveOnSyncedDevice(coins: 1234);
@@ -271,15 +340,43 @@ public sealed class PersistentStorageTests : IDisposable
             {
                 "damaged" => cloud[..^9],
                 "without the wrapper" => CoreHost.Scramble($$"""{"{{owner}}":"{{id}}","coins":5}"""),
-                "of another device" => CoreHost.Scramble(json.Replace(id, "another device", StringComparison.Ordinal)),
-                _ => CoreHost.Scramble(json.Replace(owner, "unknown", StringComparison.Ordinal)),
+                "changed after it was written" =>
+                    CoreHost.Scramble(json.Replace("1234", "1235", StringComparison.Ordinal)),
+                "of another device" => Unsealed(json.Replace(id, "another device", StringComparison.Ordinal)),
+                _ => CoreHost.Scramble(
+                    BeforeNote.Replace("{\"coins", $$"""{"{{owner}}":"{{id}}","coins""", StringComparison.Ordinal)
+                    + $$""" "{\"type\":\"{{NoteType}}\",\"json\":\"[1]\"}" """ + AfterNote),
             });
-            Save();
 
             Assert.Equal((0, false), (GetInt("coins"), CloudSaveManager.IsDeviceSynced));
             Assert.Empty(host.Cloud.Uploads);
             host.Cloud.Answer(cloud);
             Assert.Equal(1234, GetInt("coins"));
+        });
+    }
+
+    [Theory]
+    [InlineData("its own")]
+    [InlineData("of no device")]
+    public void A_store_without_its_own_save_is_made_the_owner_by_no_cloud_answer(string copy)
+    {
+        var cloud = SaveOnSyncedDevice(coins: 1234);
+        Damage("cloudData.dat");
+        if (copy == "of no device")
+        {
+            var json = CoreHost.Scramble(cloud);
+            cloud = Unsealed(json.Replace(CloudSaveManager.SyncDeviceKey, "unknown", StringComparison.Ordinal));
+        }
+
+        // Played on, so that not even its own copy is read back.
+        Launch(_ => Save());
+
+        Launch(host =>
+        {
+            host.Cloud.Answer(cloud);
+            Save();
+            Assert.False(CloudSaveManager.IsDeviceSynced);
+            Assert.Empty(host.Cloud.Uploads);
         });
     }
 
@@ -395,7 +492,7 @@ public sealed class PersistentStorageTests : IDisposable
         Assert.DoesNotContain(Stored, JsonOf("cloudData.dat"));
     });
 
-    /// <summary>A launch that claims the empty cloud and saves the coins; returns the cloud copy.</summary>
+    /// <summary>A launch that claims the empty cloud and saves the coins and a note; returns the cloud copy.</summary>
     private string SaveOnSyncedDevice(int coins)
     {
         var cloud = new List<string>();
@@ -403,6 +500,7 @@ public sealed class PersistentStorageTests : IDisposable
         {
             host.Cloud.Answer("");
             SetInt("coins", coins);
+            SetObject("note", new Note { text = "kept" });
             cloud.Add(host.CloudCopy());
         });
         return cloud[0];
@@ -418,6 +516,23 @@ public sealed class PersistentStorageTests : IDisposable
             File.WriteAllBytes(_data.Combine(copy), bytes);
         }
     }
+
+    /// <summary>Gives the note another JSON in both copies of a save file, as an editor of the file might.</summary>
+    private void EditNote(string file, string json)
+    {
+        foreach (var copy in (string[])[file, $"{file}.bak"])
+        {
+            var save = System.Text.Json.Nodes.JsonNode.Parse(JsonOf(copy))!;
+            var entry = System.Text.Json.Nodes.JsonNode.Parse(save["__storage"]!["note"]!.GetValue<string>())!;
+            entry["json"] = json;
+            save["__storage"]!["note"] = entry.ToJsonString();
+            File.WriteAllText(_data.Combine(copy), CoreHost.Scramble(save.ToJsonString()));
+        }
+    }
+
+    /// <summary>A save of the old form, which has no checksum, from the JSON of one of the new form.</summary>
+    private static string Unsealed(string json) =>
+        CoreHost.Scramble(json[..json.LastIndexOf(",\"__checksum\"", StringComparison.Ordinal)] + "}");
 
     private string JsonOf(string file) => CoreHost.Scramble(File.ReadAllText(_data.Combine(file)));
 
