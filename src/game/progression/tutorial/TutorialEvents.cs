@@ -33,6 +33,7 @@ public static class TutorialEvents
     public const string DisableAcceleration = "DisableAcceleration";
     public const string EnableAcceleration = "EnableAcceleration";
     public const string FreeContinue = "FreeContinue";
+    public const string EndFreeContinue = "EndFreeContinue";
     public const string FreeBooster = "FreeBooster";
     public const string ResumeCountdown = "ResumeCountdown";
     public const string AddFreeSpin = "AddFreeSpin";

@@ -215,5 +215,9 @@ public sealed class ContinuePanel : Panel
             // Its only button must stay one that the player can pay: the shops would take gems for coins and boosters.
             LeadToShop(false);
         }
+        else if (name == TutorialEvents.EndFreeContinue && _stage == Stage.FreeOffer)
+        {
+            Offer();
+        }
     }
 }
