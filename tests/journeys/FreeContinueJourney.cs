@@ -84,10 +84,13 @@ public class FreeContinueJourney
     }
 
     // The free offer hides the clock and the way to say no. The end of its lesson from outside, by the console's command
-    // or a cloud copy taken over, gives them back.
+    // or a cloud copy taken over, gives them back, and so does a press that the gems no longer pay, which ends the
+    // lesson: its hint would keep the back key, and be closed by the No in the offer's place.
     [Theory]
     [InlineData(false, "the console")]
     [InlineData(true, "a cloud copy")]
+    [InlineData(false, "gems gone")]
+    [InlineData(true, "gems gone")]
     public void A_free_continue_whose_lesson_is_finished_from_outside_gives_back_the_way_to_say_no(
         bool usesKeys, string ending) => Isolated.Run(() =>
     {
@@ -101,6 +104,10 @@ public class FreeContinueJourney
                 break;
             case "a cloud copy":
                 CloudSaveManager.SyncThisDevice();
+                break;
+            case "gems gone":
+                CurrencyManager.AddFishGem(2 - Gems);
+                player.Choose("continue_gems", Key.Enter);
                 break;
         }
 

@@ -9,6 +9,7 @@ public static class TutorialEvents
     public const string ArmorEnemySpawned = "ArmorEnemySpawned";
     public const string ContinueOpened = "CONTINUE_OPENED";
     public const string Continued = "CONTINUED";
+    public const string FreeContinueUnpaid = "FreeContinueUnpaid";
     public const string EndGameWindowOpened = "EndGameWindowOpened";
     public const string MainMenuOpened = "MainMenuOpened";
     public const string BoosterWindowOpened = "BoosterWindowOpened";
