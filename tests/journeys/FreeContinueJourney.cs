@@ -83,6 +83,49 @@ public class FreeContinueJourney
         });
     }
 
+    // The free offer hides the clock and the way to say no. The end of its lesson from outside, by the console's command
+    // or a cloud copy taken over, gives them back, and so does a press that the gems no longer pay, which ends the
+    // lesson: its hint would keep the back key, and be closed by the No in the offer's place.
+    [Theory]
+    [InlineData(false, "the console")]
+    [InlineData(true, "a cloud copy")]
+    [InlineData(false, "gems gone")]
+    [InlineData(true, "gems gone")]
+    public void A_free_continue_whose_lesson_is_finished_from_outside_gives_back_the_way_to_say_no(
+        bool usesKeys, string ending) => Isolated.Run(() =>
+    {
+        using var game = GameDriver.Launch(withTutorial: true);
+        var player = new Newcomer(game, usesKeys);
+        player.PlayTo(Hints.FreeContinue);
+        switch (ending)
+        {
+            case "the console":
+                TutorialManager.FinishTutorial();
+                break;
+            case "a cloud copy":
+                CloudSaveManager.SyncThisDevice();
+                break;
+            case "gems gone":
+                CurrencyManager.AddFishGem(2 - Gems);
+                player.Choose("continue_gems", Key.Enter);
+                break;
+        }
+
+        int gems = Gems;
+        game.Step();
+        Assert.IsType<ContinuePanel>(Steps.Top);
+        Assert.True(World.Find<ContinuePanel>()!._clockObject.ActiveInHierarchy);
+        Assert.True(Widgets.IsReady("continue_video") && Widgets.IsReady("continue_no"));
+        Assert.True(TutorialManager.IsSequenceFinished(FreeContinue));
+
+        player.Choose("continue_no", Key.Escape);
+        game.WaitFor<GameOverPanel>();
+        game.Run(ContinuePanel.COUNTDOWN_SECONDS + 1);
+        Assert.IsType<GameOverPanel>(Steps.Top);
+        Assert.Equal(1, GameMaster.Instance.roundsPlayed);
+        Assert.Equal(gems, Gems);
+    });
+
     [Fact]
     public void A_free_continue_keeps_its_gems_from_the_shops_and_the_next_offer_is_an_ordinary_one() => Isolated.Run(() =>
     {

@@ -78,9 +78,10 @@ internal static class TutorialTree
     ]);
 
     // A lesson after the first run goes on into the next run if the player leaves this one, and its hint has gone.
+    // Its offer hides the clock and the way to say no, which its end from outside gives back.
     private static TutorialSequence FirstContinue() => InRun(TutorialSequences.FreeContinue).Playing(
         Await(ContinueOpened),
-        Send(FreeContinue),
+        Lock(FreeContinue, until: EndFreeContinue),
         Show(Hints.FreeContinue),
         Await(Continued),
         Hide(Hints.FreeContinue));

@@ -9,6 +9,7 @@ public static class TutorialEvents
     public const string ArmorEnemySpawned = "ArmorEnemySpawned";
     public const string ContinueOpened = "CONTINUE_OPENED";
     public const string Continued = "CONTINUED";
+    public const string FreeContinueUnpaid = "FreeContinueUnpaid";
     public const string EndGameWindowOpened = "EndGameWindowOpened";
     public const string MainMenuOpened = "MainMenuOpened";
     public const string BoosterWindowOpened = "BoosterWindowOpened";
@@ -33,6 +34,7 @@ public static class TutorialEvents
     public const string DisableAcceleration = "DisableAcceleration";
     public const string EnableAcceleration = "EnableAcceleration";
     public const string FreeContinue = "FreeContinue";
+    public const string EndFreeContinue = "EndFreeContinue";
     public const string FreeBooster = "FreeBooster";
     public const string ResumeCountdown = "ResumeCountdown";
     public const string AddFreeSpin = "AddFreeSpin";

@@ -67,6 +67,10 @@ public sealed partial class TutorialManager
             case TutorialEvents.FreeContinue:
                 GiveGemsOnce(CONTINUE_FREE_HC, ContinueManager.Instance.GetContinuePrice());
                 break;
+            case TutorialEvents.FreeContinueUnpaid:
+                // The gift cannot come again, so its lesson has nothing more to show.
+                Current?.Finish();
+                break;
             case TutorialEvents.AddWelcomeCoins:
                 CurrencyManager.Instance.AddSoftCurrency(WelcomeCoins);
                 break;

@@ -57,28 +57,47 @@ public class TutorialTests
         Assert.Contains(host.Logged, entry => entry.Message == "SEQUENCE NOT FOUND");
     });
 
-    [Fact]
-    public void Waits_that_a_death_passes_over_go_on_and_finish_unheard() => Isolated.Run(() =>
+    // A wait that its sequence leaves behind goes on, and finishes unheard: heard, it would set that sequence going
+    // again, from its first step or past its last.
+    [Theory]
+    [InlineData("a death", "next")]
+    [InlineData("the end of the run", "")]
+    [InlineData("a finish from outside", "")]
+    public void A_wait_that_its_sequence_leaves_finishes_unheard(string leaving, string current) => Isolated.Run(() =>
     {
         using var host = new CoreHost();
-        var heard = new List<string>();
-        TutorialManager.SequenceFinished.Add(heard.Add);
-        TutorialState passedAwait = Await("go"), passedPause = Pause(1);
+        var sent = new List<string>();
+        TutorialManager.TutorialEvent.Add(id => sent.AddRange(id is "began" or "after" ? [id] : []));
+        TutorialState leftAwait = Await("go"), leftPause = Pause(1);
         var panels = Stage(host,
             Lesson("leap").Playing(Await("leap")),
-            Lesson("dash").Playing(passedAwait, passedPause),
+            Lesson("dash").Playing(Send("began"), leftAwait, leftPause, Send("after")),
             Lesson("next").Playing(Await("go"), Await("stay")));
 
         panels.Open(PanelTags.InGame);
         TutorialManager.SendTutorialEvent("leap");
-        PlayerHealthComponent.Died.Invoke();
-        Assert.Equal("next", TutorialManager.Instance.CurrentSequenceName);
+        switch (leaving)
+        {
+            case "a death":
+                PlayerHealthComponent.Died.Invoke();
+                break;
+            case "the end of the run":
+                GameMaster.GameEnded.Invoke();
+                break;
+            case "a finish from outside":
+                TutorialManager.FinishTutorial();
+                break;
+        }
 
+        (string, string, string) Seen() => (string.Join(",", sent), string.Join(",", host.TutorialSteps()),
+            TutorialManager.Instance.CurrentSequenceName);
+        var before = Seen();
+        Assert.Equal(current, TutorialManager.Instance.CurrentSequenceName);
         TutorialManager.SendTutorialEvent("go");
         host.Run(1.1f);
-        Assert.True(passedAwait.IsFinished() && passedPause.IsFinished());
-        Assert.Equal(["leap", "dash"], heard);
-        Assert.Equal("next", TutorialManager.Instance.CurrentSequenceName);
+        Assert.True(leftAwait.IsFinished());
+        Assert.Equal(leaving == "a death", leftPause.IsFinished());
+        Assert.Equal(before, Seen());
     });
 
     [Fact]

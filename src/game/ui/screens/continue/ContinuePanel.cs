@@ -132,6 +132,13 @@ public sealed class ContinuePanel : Panel
             StartCountdown();
             TutorialManager.SendTutorialEvent(TutorialEvents.Continued);
         }
+        else if (_stage == Stage.FreeOffer)
+        {
+            // Gems gone since the gift, as with a cloud copy taken meanwhile, leave the free offer no way on, and its
+            // lesson's hint would keep the back key from the ordinary one.
+            Offer();
+            TutorialManager.SendTutorialEvent(TutorialEvents.FreeContinueUnpaid);
+        }
     }
 
     private void ContinueForVideo()
@@ -214,6 +221,10 @@ public sealed class ContinuePanel : Panel
 
             // Its only button must stay one that the player can pay: the shops would take gems for coins and boosters.
             LeadToShop(false);
+        }
+        else if (name == TutorialEvents.EndFreeContinue && _stage == Stage.FreeOffer)
+        {
+            Offer();
         }
     }
 }

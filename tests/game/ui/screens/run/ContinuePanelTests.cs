@@ -112,6 +112,23 @@ public class ContinuePanelTests
     });
 
     [Fact]
+    public void A_free_continue_whose_gems_have_gone_gives_back_the_way_to_say_no() => Isolated.Run(() =>
+    {
+        using var game = InRun();
+        game.Perish();
+
+        // The tutorial hears the event first, and gives its gems; a cloud copy taken since has taken them away.
+        PersistentStorage.SetBool(TutorialManager.CONTINUE_FREE_HC, true);
+        TutorialManager.TutorialEvent.Invoke("FreeContinue");
+        CurrencyManager.AddFishGem(2 - Gems);
+        game.ClickWhenReady("continue_gems");
+
+        Assert.True(Widgets.IsReady("continue_no") && Widgets.IsReady("continue_video"));
+        AssertAbout(3, game.SecondsUntil(() => IsOver));
+        Assert.Equal(2, Gems);
+    });
+
+    [Fact]
     public void Each_number_of_the_countdown_grows_fades_and_comes_back_for_the_next() => Isolated.Run(() =>
     {
         using var game = InRun();
