@@ -117,10 +117,16 @@ public sealed class CloudSaveJourney : IDisposable
             game.ClickWhenReady("OK");
             Assert.False(CloudSaveManager.IsSyncCompleted);
 
+            // Asked for, a damaged copy is not taken, and the local save does not go over it unless chosen.
             _server.Start();
             game.Run(11);
             game.Sync(keepLocal: false);
+            PersistentStorage.Save();
             Assert.Equal(111, Gems);
+            Assert.True(Widgets.IsReady("SyncDevice") && !CloudSaveManager.IsDeviceSynced);
+            Assert.Equal([0xFF, 0xFE, 0, 42], File.ReadAllBytes($"{CloudFile}.data"));
+
+            game.Sync(keepLocal: true);
         });
         Play("desk", _ => Assert.Equal((111, true), (Gems, CloudSaveManager.IsDeviceSynced)));
     }

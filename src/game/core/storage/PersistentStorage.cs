@@ -26,6 +26,9 @@ public sealed partial class PersistentStorage : Manager<PersistentStorage>
     /// <summary>Raised after every load and every handled cloud answer: services re-read their keys.</summary>
     public static BetterEvent Loaded { get; private set; } = new();
 
+    /// <summary>Whether the last handled cloud answer was a copy that the player asked for, and was taken.</summary>
+    public static bool TookCloudCopy { get; private set; }
+
     public static string LocalFilePath => Path.Combine(Application.DataFolder, LocalFileName);
 
     public static string CloudFilePath => Path.Combine(Application.DataFolder, CloudFileName);
@@ -157,6 +160,7 @@ public sealed partial class PersistentStorage : Manager<PersistentStorage>
 
         // Listeners of Loaded re-read the store, so it must first hold all that was earned since the last save.
         Saving.Invoke();
+        TookCloudCopy = _takingCloudCopy && cloud is not null;
         if (cloud is not null)
         {
             Consider(cloud.Values, recovers);
