@@ -117,10 +117,16 @@ public sealed class CloudSaveJourney : IDisposable
             game.ClickWhenReady("OK");
             Assert.False(CloudSaveManager.IsSyncCompleted);
 
+            // Asked for, a damaged copy is not taken, and the local save does not go over it unless chosen.
             _server.Start();
             game.Run(11);
             game.Sync(keepLocal: false);
+            PersistentStorage.Save();
             Assert.Equal(111, Gems);
+            Assert.True(Widgets.IsReady("SyncDevice") && !CloudSaveManager.IsDeviceSynced);
+            Assert.Equal([0xFF, 0xFE, 0, 42], File.ReadAllBytes($"{CloudFile}.data"));
+
+            game.Sync(keepLocal: true);
         });
         Play("desk", _ => Assert.Equal((111, true), (Gems, CloudSaveManager.IsDeviceSynced)));
     }
@@ -154,6 +160,9 @@ public sealed class CloudSaveJourney : IDisposable
     [Theory]
     [InlineData("a quest record of the wrong shape in both copies", """{"completed":"x"}""")]
     [InlineData("a quest record of the wrong shape in both copies", "[1,2,3]")]
+    [InlineData("an old save with a quest record of the wrong shape in both copies", """{"completed":"x"}""")]
+    [InlineData("an old save with a quest record of the wrong shape in both copies", "[1,2,3]")]
+    [InlineData("an old save with a quest record of the wrong shape, its backup flipped", "[1,2,3]")]
     [InlineData("a flipped bit in the quest record's type name", "")]
     [InlineData("a flipped byte in both copies and in the cloud copy's coins", "")]
     public void Damage_on_a_synced_device_never_spreads_to_its_good_copies(string damage, string record)
@@ -178,14 +187,25 @@ public sealed class CloudSaveJourney : IDisposable
         var save = _folder.Combine($"desk/{PersistentStorage.CloudFileName}");
         switch (damage)
         {
-            case "a quest record of the wrong shape in both copies":
+            case var _ when damage.Contains("quest record of the wrong shape", StringComparison.Ordinal):
                 var edited = JsonNode.Parse(json)!;
                 var quests = edited["__storage"]![QuestsPersistentData.questPersistentKey]!;
                 var entry = JsonNode.Parse(quests.GetValue<string>())!;
                 entry["json"] = record;
                 edited["__storage"]![QuestsPersistentData.questPersistentKey] = entry.ToJsonString();
+                if (damage.StartsWith("an old save", StringComparison.Ordinal))
+                {
+                    // As every version before the checksum wrote it.
+                    edited.AsObject().Remove("__checksum");
+                }
+
                 File.WriteAllText(save, CoreHost.Scramble(edited.ToJsonString()));
                 File.WriteAllText($"{save}.bak", CoreHost.Scramble(edited.ToJsonString()));
+                if (damage.EndsWith("its backup flipped", StringComparison.Ordinal))
+                {
+                    Flip($"{save}.bak", 500, 0x80);
+                }
+
                 break;
             case "a flipped bit in the quest record's type name":
                 Flip(save, json.IndexOf("QuestsPersistentData+Data", StringComparison.Ordinal) + 23, 0x01);

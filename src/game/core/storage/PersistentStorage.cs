@@ -17,18 +17,27 @@ public sealed partial class PersistentStorage : Manager<PersistentStorage>
     // Saved since it started: a store that stands in for a lost save has then been played on.
     private bool _hasSaved;
 
+    // The synced file named this device but had no whole copy: a record was reset that its cloud copy may still hold.
+    private bool _lostPartOfOwnSave;
+
     /// <summary>The moment for holders of live state to write it into the store.</summary>
     public static BetterEvent Saving { get; private set; } = new();
 
     /// <summary>Raised after every load and every handled cloud answer: services re-read their keys.</summary>
     public static BetterEvent Loaded { get; private set; } = new();
 
+    /// <summary>Whether the last handled cloud answer was a copy that the player asked for, and was taken.</summary>
+    public static bool TookCloudCopy { get; private set; }
+
     public static string LocalFilePath => Path.Combine(Application.DataFolder, LocalFileName);
 
     public static string CloudFilePath => Path.Combine(Application.DataFolder, CloudFileName);
 
-    /// <summary>A save file was found at start that gave nothing: each copy was damaged, or none could be read.</summary>
-    private static bool HasLostFile => ((string[])[LocalFilePath, CloudFilePath]).Any(path =>
+    /// <summary>
+    /// A save file was found at start that gave nothing (each copy was damaged, or none could be read), or this
+    /// device's own synced keys only in part.
+    /// </summary>
+    private bool HasLostFile => _lostPartOfOwnSave || ((string[])[LocalFilePath, CloudFilePath]).Any(path =>
         PlatformServices.SaveFiles.IsLost(path) || PlatformServices.SaveFiles.IsLeftAlone(path));
 
     /// <summary>Keeps a key out of the cloud copy. The mark is not saved: owners set it at every start.</summary>
@@ -65,6 +74,7 @@ public sealed partial class PersistentStorage : Manager<PersistentStorage>
 
         var store = Instance;
         store._storage.Clear();
+        store._lostPartOfOwnSave = false;
         store._cloudProvider.OnCloudLoaded -= store.HandleCloudAnswer;
         store.Initialize();
     }
@@ -100,6 +110,14 @@ public sealed partial class PersistentStorage : Manager<PersistentStorage>
         foreach (var (key, value) in file?.Values ?? [])
         {
             _storage[key] = value;
+        }
+
+        // Like a lost save, it no longer counts as this device's last upload: it neither goes over the cloud copy
+        // nor keeps it from being read back. Saved, it names no owner, so only this launch reads the copy back.
+        if (path == CloudFilePath && file is { IsWhole: false } && CloudSaveManager.IsOwnCopy(file.Values))
+        {
+            _storage.Remove(CloudSaveManager.SyncDeviceKey);
+            _lostPartOfOwnSave = true;
         }
     }
 
@@ -142,6 +160,7 @@ public sealed partial class PersistentStorage : Manager<PersistentStorage>
 
         // Listeners of Loaded re-read the store, so it must first hold all that was earned since the last save.
         Saving.Invoke();
+        TookCloudCopy = _takingCloudCopy && cloud is not null;
         if (cloud is not null)
         {
             Consider(cloud.Values, recovers);

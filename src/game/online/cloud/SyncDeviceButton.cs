@@ -73,10 +73,20 @@ public sealed class SyncDeviceButton : Component
 
     public void HandleSyncComplete()
     {
-        if (_isSyncing)
+        if (!_isSyncing)
         {
-            _isSyncing = false;
+            return;
+        }
+
+        // A damaged copy is not taken; claiming would put the local save over it, which the player did not choose.
+        _isSyncing = false;
+        if (PersistentStorage.TookCloudCopy)
+        {
             Claim();
+        }
+        else
+        {
+            Refresh();
         }
     }
 

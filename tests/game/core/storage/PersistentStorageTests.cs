@@ -224,22 +224,19 @@ public sealed class PersistentStorageTests : IDisposable
     [InlineData("cloudData.dat")]
     [InlineData("cloudData.dat localData.dat")]
     [InlineData("a record of cloudData.dat")]
+    [InlineData("a record of an old cloudData.dat")]
+    [InlineData("a record of an old cloudData.dat, its backup damaged")]
     public void A_synced_device_that_lost_its_save_reads_back_its_cloud_copy_and_never_uploads_over_it(string lost)
     {
         var cloud = SaveOnSyncedDevice(coins: 1234);
-        if (lost.StartsWith("a record ", StringComparison.Ordinal))
-        {
-            EditNote(lost[^13..], """{"text":["x"]}""");
-        }
-        else
-        {
-            Array.ForEach(lost.Split(' '), Damage);
-        }
+        Lose(lost);
 
         Launch(host =>
         {
-            Assert.False(HasKey("coins"));
             SetInt("coins", 100);
+            Note? note = null;
+            RegisterObject("note", ref note);
+            Assert.Equal("", note.text);
             host.Cloud.Answer(cloud);
             Assert.Equal((1234, "kept"), (GetInt("coins"), GetObject<Note>("note")?.text));
             Assert.True(CloudSaveManager.IsDeviceSynced);
@@ -257,10 +254,14 @@ public sealed class PersistentStorageTests : IDisposable
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(true, true)]
-    public void A_store_played_on_since_its_save_was_lost_is_left_to_the_players_choice(bool later, bool keepsLocal)
+    [InlineData(false, false, "a record of an old cloudData.dat")]
+    [InlineData(true, false, "a record of an old cloudData.dat")]
+    [InlineData(true, true, "a record of an old cloudData.dat")]
+    public void A_store_played_on_since_its_save_was_lost_is_left_to_the_players_choice(
+        bool later, bool keepsLocal, string lost = "cloudData.dat")
     {
         var cloud = SaveOnSyncedDevice(coins: 1234);
-        Damage("cloudData.dat");
+        Lose(lost);
         Launch(host =>
         {
             SetInt("coins", 100);
@@ -506,19 +507,42 @@ public sealed class PersistentStorageTests : IDisposable
         return cloud[0];
     }
 
-    /// <summary>Flips a byte of both copies of a save file, as a failing disk might.</summary>
-    private void Damage(string file)
+    /// <summary>
+    /// Damages both copies of each file named, or, for "a record of [an old] file[, its backup damaged]", gives the
+    /// note JSON that a note does not read, in a save of the old form, which has no checksum, where it says so.
+    /// </summary>
+    private void Lose(string lost)
     {
-        foreach (var copy in (string[])[file, $"{file}.bak"])
+        if (!lost.StartsWith("a record of ", StringComparison.Ordinal))
         {
-            var bytes = File.ReadAllBytes(_data.Combine(copy));
-            bytes[bytes.Length / 2] ^= 0x80;
-            File.WriteAllBytes(_data.Combine(copy), bytes);
+            Array.ForEach(lost.Split(' '), Damage);
+            return;
+        }
+
+        var file = lost.Contains("localData") ? "localData.dat" : "cloudData.dat";
+        EditNote(file, """{"text":["x"]}""", unsealed: lost.Contains(" an old "));
+        if (lost.EndsWith("its backup damaged", StringComparison.Ordinal))
+        {
+            Flip($"{file}.bak");
         }
     }
 
+    /// <summary>Flips a byte of both copies of a save file, as a failing disk might.</summary>
+    private void Damage(string file)
+    {
+        Flip(file);
+        Flip($"{file}.bak");
+    }
+
+    private void Flip(string copy)
+    {
+        var bytes = File.ReadAllBytes(_data.Combine(copy));
+        bytes[bytes.Length / 2] ^= 0x80;
+        File.WriteAllBytes(_data.Combine(copy), bytes);
+    }
+
     /// <summary>Gives the note another JSON in both copies of a save file, as an editor of the file might.</summary>
-    private void EditNote(string file, string json)
+    private void EditNote(string file, string json, bool unsealed = false)
     {
         foreach (var copy in (string[])[file, $"{file}.bak"])
         {
@@ -526,6 +550,11 @@ public sealed class PersistentStorageTests : IDisposable
             var entry = System.Text.Json.Nodes.JsonNode.Parse(save["__storage"]!["note"]!.GetValue<string>())!;
             entry["json"] = json;
             save["__storage"]!["note"] = entry.ToJsonString();
+            if (unsealed)
+            {
+                save.AsObject().Remove("__checksum");
+            }
+
             File.WriteAllText(_data.Combine(copy), CoreHost.Scramble(save.ToJsonString()));
         }
     }
