@@ -164,6 +164,8 @@ public sealed class CloudSaveJourney : IDisposable
     [InlineData("an old save with a quest record of the wrong shape in both copies", "[1,2,3]")]
     [InlineData("an old save with a quest record of the wrong shape, its backup flipped", "[1,2,3]")]
     [InlineData("a flipped bit in the quest record's type name", "")]
+    [InlineData("an old save with a flipped bit in the quest record's type name", "")]
+    [InlineData("an old save with a flipped bit in the quest record's type name in both copies", "")]
     [InlineData("a flipped byte in both copies and in the cloud copy's coins", "")]
     public void Damage_on_a_synced_device_never_spreads_to_its_good_copies(string damage, string record)
     {
@@ -209,6 +211,16 @@ public sealed class CloudSaveJourney : IDisposable
                 break;
             case "a flipped bit in the quest record's type name":
                 Flip(save, json.IndexOf("QuestsPersistentData+Data", StringComparison.Ordinal) + 23, 0x01);
+                break;
+            case var _ when damage.Contains("an old save with a flipped bit", StringComparison.Ordinal):
+                var old = JsonNode.Parse(json.Replace("QuestsPersistentData+Data", "QuestsPersistentData+Daua"))!;
+                old.AsObject().Remove("__checksum");
+                File.WriteAllText(save, CoreHost.Scramble(old.ToJsonString()));
+                if (damage.EndsWith("in both copies", StringComparison.Ordinal))
+                {
+                    File.WriteAllText($"{save}.bak", CoreHost.Scramble(old.ToJsonString()));
+                }
+
                 break;
             default:
                 Flip(save, 500, 0x80);

@@ -17,7 +17,7 @@ internal static class GameAssets
         }
 
         // Before the store loads, so that it can tell a record that its own type cannot read.
-        StoredRecord.Register(typeof(BoosterInventory));
+        StoredRecord.Register(BoosterInventory.BoosterInventoryStorageCode, typeof(BoosterInventory));
         QuestsPersistentData.RegisterRecords();
     }
 

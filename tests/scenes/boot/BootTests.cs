@@ -5,6 +5,10 @@ namespace Korvane.Tests.Scenes;
 
 public class BootTests
 {
+    // The parts of a game record's type name around the name of its class.
+    private const string Of = "Korvane.PelorinRush.";
+    private const string InGame = ", PelorinRush.Game";
+
     [Fact]
     public void Only_the_first_launch_logs_a_first_boot_and_gives_the_starting_money()
     {
@@ -56,11 +60,15 @@ public class BootTests
     }
 
     [Theory]
-    [InlineData(QuestsPersistentData.questPersistentKey, """[1,2,3]""")]
-    [InlineData(QuestsPersistentData.questPersistentKey, """{"completed":"x"}""")]
-    [InlineData(QuestsPersistentData.questPersistentKey, """{"rewardedLevel":[true]}""")]
-    [InlineData(BoosterInventory.BoosterInventoryStorageCode, """{"_ownedItems":{}}""")]
-    public void A_record_of_the_wrong_shape_gives_way_to_its_whole_backup(string key, string record)
+    [InlineData(QuestsPersistentData.questPersistentKey, "json", """[1,2,3]""")]
+    [InlineData(QuestsPersistentData.questPersistentKey, "json", """{"completed":"x"}""")]
+    [InlineData(QuestsPersistentData.questPersistentKey, "json", """{"rewardedLevel":[true]}""")]
+    [InlineData(BoosterInventory.BoosterInventoryStorageCode, "json", """{"_ownedItems":{}}""")]
+    [InlineData(QuestsPersistentData.questPersistentKey, "type", Of + "QuestsPersistentData+Daua" + InGame)]
+    [InlineData(QuestsPersistentData.actualQuestPersistentKey, "type", Of + "QuestsPersistentData+Data" + InGame)]
+    [InlineData(QuestsPersistentData.actualQuestPersistentKey + "0", "type", Of + "QuestNone" + InGame)]
+    [InlineData(BoosterInventory.BoosterInventoryStorageCode, "type", Of + "BoosterInventorz" + InGame)]
+    public void A_record_of_the_wrong_shape_gives_way_to_its_whole_backup(string key, string member, string value)
     {
         using var data = new TempFolder();
         var folder = data.Path;
@@ -75,8 +83,10 @@ public class BootTests
 
         var save = JsonNode.Parse(CoreHost.Scramble(File.ReadAllText(data.Combine("cloudData.dat"))))!;
         var entry = JsonNode.Parse(save["__storage"]![key]!.GetValue<string>())!;
-        entry["json"] = record;
+        entry[member] = value;
         save["__storage"]![key] = entry.ToJsonString();
+        // As a version before the checksum wrote it, so that only the record tells that the copy is damaged.
+        save.AsObject().Remove("__checksum");
         File.WriteAllText(data.Combine("cloudData.dat"), CoreHost.Scramble(save.ToJsonString()));
 
         Assert.Equal((1, 1), progress);

@@ -8,5 +8,6 @@ namespace Korvane.Common;
 internal sealed record SaveText(Values Values, bool IsWrapped)
 {
     /// <summary>A save as the game writes it, with no record damaged: loading it loses nothing that it holds.</summary>
-    public bool IsWhole => IsWrapped && Values.Values.OfType<StoredRecord>().All(record => record.IsReadable);
+    public bool IsWhole => IsWrapped
+        && Values.All(pair => pair.Value is not StoredRecord record || record.IsReadableUnder(pair.Key));
 }

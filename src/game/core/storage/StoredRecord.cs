@@ -14,6 +14,10 @@ public sealed record StoredRecord(string Text)
 {
     private static readonly Dictionary<string, Type> Known = [];
 
+    // The type that each key's owner reads, and that of the elements of each list.
+    private static readonly Dictionary<string, Type> ReadAs = [];
+    private static readonly Dictionary<string, Type> ElementsReadAs = [];
+
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
@@ -26,6 +30,20 @@ public sealed record StoredRecord(string Text)
     /// name in a save never picks any other type than these and the one asked for.
     /// </summary>
     public static void Register(Type type) => Known[NameOf(type)] = type;
+
+    /// <summary>
+    /// As <see cref="Register(Type)"/>, and lets a load judge the record under the key by the type that its owner
+    /// reads it as: one that names another type is damaged. A record under a key that nobody registered is judged by
+    /// the type that it names.
+    /// </summary>
+    public static void Register(string key, Type type)
+    {
+        Register(type);
+        ReadAs[key] = type;
+    }
+
+    /// <summary>As <see cref="Register(string, Type)"/> for each element of a list stored under the key.</summary>
+    public static void RegisterElements(string listKey, Type type) => ElementsReadAs[listKey] = type;
 
     /// <summary>Null when the record cannot be written as JSON.</summary>
     internal static StoredRecord? Of(object record)
@@ -44,11 +62,21 @@ public sealed record StoredRecord(string Text)
     }
 
     /// <summary>
-    /// False when the text is damaged, or is not of its registered type, so that reading it would leave its owner a
-    /// fresh record. One of a type that no code here reads is readable.
+    /// False when the text is damaged, or does not read as the type that the key's owner asks for, so that reading
+    /// it would leave its owner a fresh record. Under a key that nobody registered, one of a type that no code here
+    /// reads is readable.
     /// </summary>
-    internal bool IsReadable => Entry() is (string name, string json) && JsonTree.Read(json) is not null
-        && (Known.GetValueOrDefault(name) is not { } type || Deserialize(json, type, out _) is not null);
+    internal bool IsReadableUnder(string key)
+    {
+        if (Entry() is not (string name, string json) || JsonTree.Read(json) is null)
+        {
+            return false;
+        }
+
+        var asked = OwnerTypeOf(key);
+        var type = asked is null ? Known.GetValueOrDefault(name) : TypeFor(name, asked);
+        return type is null ? asked is null : Deserialize(json, type, out _) is not null;
+    }
 
     /// <summary>Null when the text is damaged, or holds something else than a <typeparamref name="T"/>.</summary>
     internal T? Read<T>()
@@ -59,8 +87,7 @@ public sealed record StoredRecord(string Text)
             return null;
         }
 
-        var type = name == NameOf(typeof(T)) ? typeof(T) : Known.GetValueOrDefault(name);
-        if (type is not { IsAbstract: false } || !type.IsAssignableTo(typeof(T)))
+        if (TypeFor(name, typeof(T)) is not { } type)
         {
             return null;
         }
@@ -72,6 +99,26 @@ public sealed record StoredRecord(string Text)
         }
 
         return (T?)record;
+    }
+
+    /// <summary>The type that a record of this name is read as where <paramref name="asked"/> is asked for.</summary>
+    private static Type? TypeFor(string name, Type asked)
+    {
+        var type = name == NameOf(asked) ? asked : Known.GetValueOrDefault(name);
+        return type is { IsAbstract: false } && type.IsAssignableTo(asked) ? type : null;
+    }
+
+    private static Type? OwnerTypeOf(string key)
+    {
+        if (ReadAs.TryGetValue(key, out var type))
+        {
+            return type;
+        }
+
+        // An element is stored under its list's key followed by its index.
+        var list = ElementsReadAs.Keys.FirstOrDefault(list => key.Length > list.Length
+            && key.StartsWith(list, StringComparison.Ordinal) && key[list.Length..].All(char.IsAsciiDigit));
+        return list is null ? null : ElementsReadAs[list];
     }
 
     private static object? Deserialize(string json, Type type, out string? failure)

@@ -39,11 +39,12 @@ public sealed class QuestsPersistentData
         set => _data.rewardsPaidOfNextLevel = value;
     }
 
-    /// <summary>The types that the store may read under the quests' keys.</summary>
+    /// <summary>The types that the store reads under the quests' keys.</summary>
     public static void RegisterRecords()
     {
-        StoredRecord.Register(typeof(Data));
-        StoredRecord.Register(typeof(PersistentList<QuestImplementation>.PersistentListData));
+        StoredRecord.Register(questPersistentKey, typeof(Data));
+        StoredRecord.Register(actualQuestPersistentKey, typeof(PersistentList<QuestImplementation>.PersistentListData));
+        StoredRecord.RegisterElements(actualQuestPersistentKey, typeof(QuestImplementation));
         Array.ForEach(QuestTypes.All, StoredRecord.Register);
     }
 

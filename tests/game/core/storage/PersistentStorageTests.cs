@@ -12,9 +12,11 @@ public sealed class PersistentStorageTests : IDisposable
 
     private readonly TempFolder _data = new();
 
-    // A file as the game writes it, with a coin and a note that does not read: its text is broken, or not a note.
+    // A file as the game writes it, with a coin and a note that does not read: its text is broken, or not a note,
+    // or it names another type than a note, as a flipped bit in an old save without a checksum would.
     public static TheoryData<string> UnreadableNotes =>
     [
+        BeforeNote + $$""" "{\"type\":\"{{NoteType.Replace("+Note", "+Nome")}}\",\"json\":\"{}\"}" """ + AfterNote,
         BeforeNote + $$""" "{\"type\":\"{{NoteType}}" """ + AfterNote,
         BeforeNote + $$""" "{\"type\":\"{{NoteType}}\",\"json\":\"{\\\"text\\\":\"}" """ + AfterNote,
         BeforeNote + $$""" "{\"type\":\"{{NoteType}}\",\"json\":\"[1,2,3]\"}" """ + AfterNote,
@@ -166,15 +168,24 @@ public sealed class PersistentStorageTests : IDisposable
         Assert.Equal(json, JsonOf("cloudData.dat.damaged"));
     }
 
-    [Fact]
-    public void A_record_that_no_type_here_reads_is_no_damage()
+    [Theory]
+    [InlineData("Gone, Elsewhere")]
+    [InlineData("Korvane.Tests.Core.PersistentStorageTests+Nome, PelorinRush.Tests")]
+    public void A_record_under_a_key_that_no_code_reads_is_no_damage_and_is_kept_as_it_is(string type)
     {
         Launch(_ => SetInt("coins", 1234));
-        const string Foreign = """ "{\"type\":\"Gone, Elsewhere\",\"json\":\"{}\"}" """;
-        File.WriteAllText(_data.Combine("cloudData.dat"), CoreHost.Scramble(BeforeNote + Foreign + AfterNote));
+        var stray = $$""" "{\"type\":\"{{type}}\",\"json\":\"{}\"}" """;
+        var json = BeforeNote.Replace("note", "stray", StringComparison.Ordinal) + stray
+            + AfterNote.Replace("note", "stray", StringComparison.Ordinal);
+        File.WriteAllText(_data.Combine("cloudData.dat"), CoreHost.Scramble(json));
 
-        Launch(_ => Assert.Equal((1, null), (GetInt("coins"), GetObject<Note>("note"))));
+        Launch(_ =>
+        {
+            Assert.Equal((1, null), (GetInt("coins"), GetObject<Note>("stray")));
+            Save();
+        });
         Assert.False(File.Exists(_data.Combine("cloudData.dat.damaged")));
+        Assert.Contains(stray.Trim(), JsonOf("cloudData.dat"), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -570,7 +581,7 @@ public sealed class PersistentStorageTests : IDisposable
         var folder = _data.Path;
         Isolated.Run(() =>
         {
-            StoredRecord.Register(typeof(Note));
+            StoredRecord.Register("note", typeof(Note));
             PlatformServices.SaveFiles = new SaveFiles(disk ?? new Disk());
             using var host = new CoreHost(folder);
             body(host);
