@@ -23,7 +23,6 @@ public sealed class ChooseBoostersPanel : BaseInitializable
     private Tween? _tapToContinueTween;
     private bool _tapToContinueShown;
     private bool _isClosing;
-    private bool _heldForGift;
 
     private static bool IsChoosing => GameMaster.Instance.gameState == eGameState.eGameState_BoosterScreen;
 
@@ -43,7 +42,6 @@ public sealed class ChooseBoostersPanel : BaseInitializable
     {
         _isClosing = false;
         _gift.Open();
-        _heldForGift = false;
         SetBackgroundButton();
         Entity.SetActive(true);
         _currencyPanel.SetActive(true);
@@ -166,11 +164,10 @@ public sealed class ChooseBoostersPanel : BaseInitializable
     {
         if (eventName == TutorialEvents.FreeBooster && _gift.IsJustGiven)
         {
-            _heldForGift = true;
             _closeTask?.Abort();
             HidePrompt();
         }
-        else if (eventName == TutorialEvents.ResumeCountdown && _heldForGift && IsChoosing && !IsShopping)
+        else if (eventName == TutorialEvents.ResumeCountdown && _gift.IsJustGiven && IsChoosing && !IsShopping)
         {
             TimerOff();
         }
