@@ -84,14 +84,17 @@ public static class PlayerNames
         && !IsHidden(character) && Rune.GetUnicodeCategory(character) is not (UnicodeCategory.Control
             or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
 
-    // The blank fillers, and what Unicode tells a renderer to draw as nothing where it does not know it: soft hyphens,
-    // marks of direction, variation selectors, tags and the like, whatever their category. Only the joiners, which
-    // change how their neighbours are written, and spaces between words are taken.
-    private static bool IsHidden(Rune character) => !Fonts.IsJoiner(character) && character.Value is 0x00AD
-        or 0x034F or 0x061C or 0x115F or 0x1160 or (>= 0x17B4 and <= 0x17B5) or (>= 0x180B and <= 0x180F)
-        or (>= 0x200B and <= 0x200F) or (>= 0x202A and <= 0x202E) or (>= 0x2060 and <= 0x206F) or 0x2800 or 0x3164
-        or (>= 0xFE00 and <= 0xFE0F) or 0xFEFF or 0xFFA0 or (>= 0xFFF0 and <= 0xFFF8) or (>= 0x1BCA0 and <= 0x1BCA3)
-        or (>= 0x1D173 and <= 0x1D17A) or (>= 0xE0000 and <= 0xE0FFF);
+    // The blank fillers, and what Unicode tells a renderer to draw as nothing where it does not know it. Only the
+    // joiners, which change how their neighbours are written, and spaces between words are taken.
+    private static bool IsHidden(Rune character) => !Fonts.IsJoiner(character)
+        && (IsDefaultIgnorable(character.Value) || (character.IsBmp && Blanks.Contains((char)character.Value)));
+
+    // Soft hyphens, marks of direction, variation selectors, fillers, tags and the like, whatever their category.
+    private static bool IsDefaultIgnorable(int value) => value is 0x00AD or 0x034F or 0x061C or 0x115F or 0x1160
+        or (>= 0x17B4 and <= 0x17B5) or (>= 0x180B and <= 0x180F) or (>= 0x200B and <= 0x200F)
+        or (>= 0x202A and <= 0x202E) or (>= 0x2060 and <= 0x206F) or 0x3164 or (>= 0xFE00 and <= 0xFE0F) or 0xFEFF
+        or 0xFFA0 or (>= 0xFFF0 and <= 0xFFF8) or (>= 0x1BCA0 and <= 0x1BCA3) or (>= 0x1D173 and <= 0x1D17A)
+        or (>= 0xE0000 and <= 0xE0FFF);
 
     // A lone surrogate would be read as U+FFFD, which passes for a symbol.
     private static bool IsWellFormed(string name) => string.Concat(name.EnumerateRunes()) == name;
